@@ -1,0 +1,24 @@
+namespace Tarnhold.Engine.Hosting;
+
+/// <summary>The picture that the game fills, in pixels from its bottom-left corner. The host's bars lie outside.</summary>
+public static class Screen
+{
+    private static readonly RunLocal<(Vector2 Size, Rect SafeArea)> Current =
+        new(() => (new Vector2(1080, 1920), new Rect(0, 0, 1080, 1920)));
+
+    public static Vector2 Size => Current.Value.Size;
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    /// <summary>The part that no notch or system bar covers.</summary>
+    public static Rect SafeArea => Current.Value.SafeArea;
+
+    /// <summary>For the host.</summary>
+    public static void Resize(int width, int height, Rect? safeArea = null)
+    {
+        var size = Vector2.Max(Vector2.One, new Vector2(width, height));
+        Current.Value = (size, safeArea ?? new Rect(Vector2.Zero, size));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tarnhold.Harness;
+
+/// <summary>How a <see cref="TestHost"/> boots. The defaults give the shipped content and no scene.</summary>
+public sealed record TestHostOptions
+{
+    /// <summary>Files laid over the shipped ones; see <see cref="ContentLibrary.With"/>. Scenes join the project.</summary>
+    public (string Path, string Yaml)[] Files { get; init; } = [];
+
+    /// <summary>The name of the scene to boot into.</summary>
+    public string? FirstScene { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) ScreenSize { get; init; } = (1080, 1920);
+
+    /// <summary>Runs before the load-time hooks of every boot: the place to provide services or plant saves.</summary>
+    public Action<Run>? BeforeBoot { get; init; }
+}
