@@ -21,7 +21,7 @@ public sealed partial class TestHost : IDisposable
     private TestHost(TestHostOptions options)
     {
         _options = options;
-        _content = WithScenesListed(ContentLibrary.Shipped.With(options.Files), options.Files);
+        _content = Overlay(options.Content ?? ContentLibrary.Shipped, options.Files);
     }
 
     public Run Run { get; private set; } = null!;
@@ -34,7 +34,8 @@ public sealed partial class TestHost : IDisposable
 
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
-    public static TestHost Boot(params (string Path, string Yaml)[] files) => Boot(new TestHostOptions { Files = files });
+    public static TestHost Boot(params (string Path, string Yaml)[] files) =>
+        Boot(new TestHostOptions { Files = files });
 
     public static TestHost Boot(TestHostOptions options)
     {
@@ -112,7 +113,9 @@ public sealed partial class TestHost : IDisposable
     /// <summary>Ends the run as a crash would.</summary>
     public void Kill() => Run.Abandon();
 
-    /// <summary>Starts a new run after <see cref="Quit"/> or <see cref="Kill"/>; only the player's files carry over.</summary>
+    /// <summary>
+    /// Starts a new run after <see cref="Quit"/> or <see cref="Kill"/>; only the player's files carry over.
+    /// </summary>
     public void BootAgain()
     {
         Run = new Run(new RunOptions
@@ -148,10 +151,13 @@ public sealed partial class TestHost : IDisposable
         }
     }
 
-    private static ContentLibrary WithScenesListed(ContentLibrary content, (string Path, string Yaml)[] files)
+    private static ContentLibrary Overlay(ContentLibrary shipped, (string Path, string Yaml)[] files)
     {
-        var scenes = files.Select(file => file.Path).Where(path =>
-            !ContentLibrary.Shipped.Contains(path) && content.Contains(path) && content.KindOf(path) == ContentKind.Scene);
+        var content = shipped.With(files);
+        var scenes = files
+            .Select(file => file.Path)
+            .Where(path => !shipped.Contains(path) && content.Contains(path))
+            .Where(path => content.KindOf(path) == ContentKind.Scene);
         return content.With([("Project", $"scenes+: [{string.Join(", ", scenes)}]")]);
     }
 

@@ -3,8 +3,13 @@ namespace Tarnhold.Harness;
 /// <summary>How a <see cref="TestHost"/> boots. The defaults give the shipped content and no scene.</summary>
 public sealed record TestHostOptions
 {
-    /// <summary>Files laid over the shipped ones; see <see cref="ContentLibrary.With"/>. Scenes join the project.</summary>
+    /// <summary>
+    /// Files laid over the shipped ones; see <see cref="ContentLibrary.With"/>. Scenes join the project.
+    /// </summary>
     public (string Path, string Yaml)[] Files { get; init; } = [];
+
+    /// <summary>Stands in for the content beside the program.</summary>
+    public ContentLibrary? Content { get; init; }
 
     /// <summary>The name of the scene to boot into.</summary>
     public string? FirstScene { get; init; }

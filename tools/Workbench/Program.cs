@@ -1,1 +1,20 @@
-return 0;
+using System.CommandLine;
+using Tarnhold.Desktop.Platform;
+using Tarnhold.Workbench.Benchmarks;
+using Tarnhold.Workbench.Shots;
+
+var workbench = new RootCommand("Development aids for Tarnhold.")
+{
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is ContentException or StartupException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Content;
 
-/// <summary>Data from content that belongs to no scene. Each run loads its own, once, and shares it by reference.</summary>
+/// <summary>
+/// Data from content that belongs to no scene. Each run loads its own, once, and shares it by reference.
+/// </summary>
 public abstract class Asset : EngineObject
 {
     /// <summary>The last step of <see cref="Path"/>.</summary>

@@ -22,7 +22,9 @@ public static class Assets
     /// <summary>Does <see cref="Find"/> in the next frame.</summary>
     public static Request<T> FindAsync<T>(string path) where T : class => new(() => Find<T>(path));
 
-    /// <summary>Every asset of a class whose path starts as given, in the order of <see cref="ContentLibrary.Paths"/>.</summary>
+    /// <summary>
+    /// Every asset of a class whose path starts as given, in the order of <see cref="ContentLibrary.Paths"/>.
+    /// </summary>
     public static List<T> LoadAll<T>(string pathStart = "") where T : Asset =>
     [
         .. Library.Paths

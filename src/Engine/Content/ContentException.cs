@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Content;
 
-/// <summary>A mistake in content. The message names the file, the line and the cause, and needs no stack trace.</summary>
+/// <summary>
+/// A mistake in content. The message names the file, the line and the cause, and needs no stack trace.
+/// </summary>
 public sealed class ContentException(string message) : Exception(message)
 {
     internal ContentException(string file, long line, string cause) : this($"content/{file}.yaml:{line}: {cause}")

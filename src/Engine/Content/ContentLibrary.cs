@@ -11,7 +11,9 @@ public enum ContentKind
     Scene,
 }
 
-/// <summary>The parsed files of content, by path. Immutable, so runs share one and each builds its own objects.</summary>
+/// <summary>
+/// The parsed files of content, by path. Immutable, so runs share one and each builds its own objects.
+/// </summary>
 public sealed class ContentLibrary
 {
     private const string Extension = ".yaml";
@@ -86,7 +88,9 @@ public sealed class ContentLibrary
     internal Definition Require(string path) => _definitions.GetValueOrDefault(path)
         ?? throw new ContentException(ContentException.Unknown("content path", path, _definitions.Keys));
 
-    /// <summary>The definition that a scalar names. <c>./Name</c> is looked for in its own file, then beside it.</summary>
+    /// <summary>
+    /// The definition that a scalar names. <c>./Name</c> is looked for in its own file, then beside it.
+    /// </summary>
     internal Definition Require(ContentNode path)
     {
         var found = path.Text is ['.', '/', .. var name]

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarnhold.Engine.Content;
 
-/// <summary>The serialized fields of a class, base class first: what content, copies and saved records all go by.</summary>
+/// <summary>
+/// The serialized fields of a class, base class first: what content, copies and saved records all go by.
+/// </summary>
 public sealed class FieldModel
 {
     private const BindingFlags Declared =
@@ -17,7 +19,8 @@ public sealed class FieldModel
     {
         var inherited = type.BaseType is { } baseType ? Of(baseType).Fields : [];
         var nullability = new NullabilityInfoContext();
-        Fields = [.. inherited, .. type.GetFields(Declared).Select(f => Describe(f, nullability)).OfType<SerializedField>()];
+        var own = type.GetFields(Declared).Select(field => Describe(field, nullability));
+        Fields = [.. inherited, .. own.OfType<SerializedField>()];
 
         // Where a class has both _speed and Speed, their own names still tell them apart.
         foreach (var field in Fields)
@@ -47,7 +50,8 @@ public sealed class FieldModel
             return null;
 
         var state = (property is null ? nullability.Create(field) : nullability.Create(property)).ReadState;
-        return new SerializedField(member.Name, field, !field.FieldType.IsValueType && state == NullabilityState.NotNull);
+        var isRequired = !field.FieldType.IsValueType && state == NullabilityState.NotNull;
+        return new SerializedField(member.Name, field, isRequired);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Content;
 
-/// <summary>The game's colours, named once: the asset <c>Palette</c>. Any colour in content may be one of its names.</summary>
+/// <summary>
+/// The game's colours, named once: the asset <c>Palette</c>. Any colour in content may be one of its names.
+/// </summary>
 public sealed class Palette : Asset
 {
     [Serialized] private Dictionary<string, Color> _colors = [];

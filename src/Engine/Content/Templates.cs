@@ -13,7 +13,7 @@ public static class Templates
     /// <param name="keepWorldPlacement">Takes over the original's world placement instead of its local one.</param>
     public static SceneObject Instantiate(
         this SceneObject original, Transform? parent = null, bool keepWorldPlacement = false) =>
-        Spawn(original, original, parent, keepWorldPlacement ? TakeWorldPlacementOf(original.Transform) : null);
+        Spawn(original, original, parent, keepWorldPlacement ? PlaceLike(original.Transform) : null);
 
     public static SceneObject Instantiate(
         this SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
@@ -22,14 +22,16 @@ public static class Templates
     /// <summary>Copies the component's whole object, and returns the copy of the component.</summary>
     public static T Instantiate<T>(this T original, Transform? parent = null, bool keepWorldPlacement = false)
         where T : Component =>
-        Spawn(original.SceneObject, original, parent, keepWorldPlacement ? TakeWorldPlacementOf(original.Transform) : null);
+        Spawn(original.SceneObject, original, parent, keepWorldPlacement ? PlaceLike(original.Transform) : null);
 
     /// <inheritdoc cref="Instantiate{T}(T, Transform, bool)"/>
     public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : Component =>
         Spawn(original.SceneObject, original, parent, copy => copy.SetPositionAndRotation(position, rotation));
 
-    /// <summary>A new asset with the same serialized fields, which may be changed without touching the shared one.</summary>
+    /// <summary>
+    /// A new asset with the same serialized fields, which may be changed without touching the shared one.
+    /// </summary>
     public static T Copy<T>(this T original) where T : Asset
     {
         var copy = (T)Copier.CopyAsset(original);
@@ -37,7 +39,7 @@ public static class Templates
         return copy;
     }
 
-    private static Action<Transform> TakeWorldPlacementOf(Transform original) => copy =>
+    private static Action<Transform> PlaceLike(Transform original) => copy =>
     {
         copy.SetPositionAndRotation(original.Position, original.Rotation);
         copy.WorldScale = original.WorldScale;

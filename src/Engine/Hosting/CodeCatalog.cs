@@ -29,7 +29,9 @@ public sealed class CodeCatalog
                 method => method.CreateDelegate<Action>());
     }
 
-    /// <summary>Every layer of the game. They are found on disk because only content names most of their classes.</summary>
+    /// <summary>
+    /// Every layer of the game. They are found on disk because only content names most of their classes.
+    /// </summary>
     public static CodeCatalog Shipped => BesideTheProgram.Value;
 
     public IReadOnlyList<Type> Types { get; }

@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Hosting;
 
-/// <summary>The picture that the game fills, in pixels from its bottom-left corner. The host's bars lie outside.</summary>
+/// <summary>
+/// The picture that the game fills, in pixels from its bottom-left corner. The host's bars lie outside.
+/// </summary>
 public static class Screen
 {
     private static readonly RunLocal<(Vector2 Size, Rect SafeArea)> Current =

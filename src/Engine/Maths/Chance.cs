@@ -22,8 +22,11 @@ public sealed class Chance(int seed)
     /// <summary>Both ends included.</summary>
     public float Range(float min, float max) => float.Lerp(min, max, Value());
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
-    public int Range(int min, int max) => (int)(min + (long)(((long)max - min) * ((Next() >> 11) / (double)(1L << 53))));
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.
+    /// </summary>
+    public int Range(int min, int max) =>
+        (int)(min + (long)(((long)max - min) * ((Next() >> 11) / (double)(1L << 53))));
 
     public Vector2 InsideUnitCircle()
     {

@@ -29,7 +29,9 @@ public abstract partial class Component
 
     internal bool IsCreated { get; private set; }
 
-    /// <summary>A routine runs only while this is what it was at its start, so ending them all is one increment.</summary>
+    /// <summary>
+    /// A routine runs only while this is what it was at its start, so ending them all is one increment.
+    /// </summary>
     internal int RoutineGeneration { get; private set; }
 
     internal void CreateIfActive()

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tarnhold.Engine.Scenes;
 
-/// <summary>A scene object, a component or an asset: something with identity, which a copy refers to, not clones.</summary>
+/// <summary>
+/// A scene object, a component or an asset: something with identity, which a copy refers to, not clones.
+/// </summary>
 public abstract class EngineObject
 {
     private static readonly RunLocal<int> LastId = new();

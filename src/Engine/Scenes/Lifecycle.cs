@@ -27,7 +27,9 @@ internal sealed class Lifecycle
             component.SyncEnabled();
     }
 
-    /// <summary>Destroys whole trees: all are disabled before any hears of its end, and all exist until the last has.</summary>
+    /// <summary>
+    /// Destroys whole trees: all are disabled before any hears of its end, and all exist until the last has.
+    /// </summary>
     public static void DestroyNow(params ReadOnlySpan<SceneObject> roots)
     {
         using var scratch = Scratch<Component>.Borrow(out var components);

@@ -30,7 +30,9 @@ public sealed class RectTransform : Transform
         set => Change(ref _anchorMax, value);
     }
 
-    /// <summary>The point that the position names and that turning and scaling keep still, as a share of the size.</summary>
+    /// <summary>
+    /// The point that the position names and that turning and scaling keep still, as a share of the size.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot;

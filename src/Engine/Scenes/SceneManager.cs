@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Scenes;
 
-/// <summary>Loads and unloads the scenes of <see cref="ProjectSettings.Scenes"/>. Loading always adds to the rest.</summary>
+/// <summary>
+/// Loads and unloads the scenes of <see cref="ProjectSettings.Scenes"/>. Loading always adds to the rest.
+/// </summary>
 public static class SceneManager
 {
     private static readonly RunLocal<State> Current = new(() => new State());
@@ -8,7 +10,9 @@ public static class SceneManager
     /// <summary>The loaded scenes in the order of their loading, without the persistent one.</summary>
     public static IReadOnlyList<Scene> Loaded => Current.Value.Loaded;
 
-    /// <summary>Where objects without a parent are put: the chosen scene, else the first loaded, else the persistent.</summary>
+    /// <summary>
+    /// Where objects without a parent are put: the chosen scene, else the first loaded, else the persistent.
+    /// </summary>
     public static Scene Active =>
         Current.Value.Active ?? (Loaded.Count > 0 ? Loaded[0] : Persistent);
 

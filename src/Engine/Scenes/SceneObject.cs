@@ -152,7 +152,9 @@ public sealed partial class SceneObject : EngineObject
             child.SceneObject.UpdateActiveInHierarchy(changed);
     }
 
-    /// <summary>The last step of destruction. The components stay readable, but nothing leads to them any more.</summary>
+    /// <summary>
+    /// The last step of destruction. The components stay readable, but nothing leads to them any more.
+    /// </summary>
     internal void Dismantle()
     {
         if (IsDestroyed)

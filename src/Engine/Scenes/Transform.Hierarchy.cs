@@ -45,7 +45,9 @@ public partial class Transform
         return found;
     }
 
-    /// <summary>Becomes the last child of <paramref name="parent"/>, or with null a root of its present scene.</summary>
+    /// <summary>
+    /// Becomes the last child of <paramref name="parent"/>, or with null a root of its present scene.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);

@@ -75,7 +75,9 @@ public partial class Transform : Component
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scales up the hierarchy, multiplied; exact unless a turned child has an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The scales up the hierarchy, multiplied; exact unless a turned child has an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale
     {
         get => Parent is null ? _localScale : Parent.WorldScale * _localScale;

@@ -3,7 +3,9 @@ namespace Tarnhold.Engine.Timing;
 /// <summary>The state behind <see cref="Time"/>. Totals are doubles so that hours of play lose no precision.</summary>
 internal sealed class GameClock(TimeProvider provider)
 {
-    /// <summary>Frame times are floats; without this, thirty sixtieths could fall just short of half a second.</summary>
+    /// <summary>
+    /// Frame times are floats; without this, thirty sixtieths could fall just short of half a second.
+    /// </summary>
     public const double Tolerance = 1e-6;
 
     private readonly long _startedAt = provider.GetTimestamp();

@@ -38,7 +38,9 @@ public static class Time
 
     private static GameClock Clock => Run.Current.Clock;
 
-    /// <summary>A task that completes on the main thread after that much unscaled time; never, if the run ends.</summary>
+    /// <summary>
+    /// A task that completes on the main thread after that much unscaled time; never, if the run ends.
+    /// </summary>
     public static Task Delay(TimeSpan delay)
     {
         var done = new TaskCompletionSource();

@@ -6,7 +6,9 @@ public abstract class CustomWait
     public abstract bool KeepWaiting { get; }
 }
 
-/// <summary>What a routine yields: the moment at which it wants to go on. A value, so waiting allocates nothing.</summary>
+/// <summary>
+/// What a routine yields: the moment at which it wants to go on. A value, so waiting allocates nothing.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, object? subject = null)

@@ -86,7 +86,8 @@ public sealed class ContentTests
     [InlineData("components: { Gadget: { peer: '@Leg' } }", "'Bad/Leg' has no Gadget.")]
     [InlineData("components: { Gadget: { recipe: Palete } }", "Unknown path 'Palete'. Did you mean 'Palette'?")]
     [InlineData("components: { Gadget: { recipe: Palette } }", "'Palette' is no Recipe.")]
-    [InlineData("components: { Gadget: { used: ['@:Gadget.Ad'] } }", "Unknown operation of Gadget 'Ad'. Did you mean 'Add'?")]
+    [InlineData("components: { Gadget: { used: ['@:Gadget.Ad'] } }",
+        "Unknown operation of Gadget 'Ad'. Did you mean 'Add'?")]
     [InlineData("components: { Gadget: { used: ['@:SetActive'] } }", "'SetActive' needs an argument.")]
     [InlineData("components: { Gadget: { fittings: [{}] } }", "Fitting is abstract; name a concrete class.")]
     [InlineData("components: { Gadget: { fittings: [{ class: Lever }] } }", "Lever needs 'handle'.")]

@@ -45,7 +45,7 @@ public sealed class TransformTests
     [InlineData("{ margin: [10, 20, 30, 40] }", 10, 20, 360, 140)]
     [InlineData("{ anchor: topRight, pivot: topRight, position: [-10, 0], size: 50 }", 340, 150, 50, 50)]
     [InlineData("{ anchor: fillBottom, pivot: bottom, size: [0, 30], margin: 10 }", 10, 0, 380, 30)]
-    public void A_rectangle_hangs_from_its_anchors_when_its_parent_grows(string rect, int x, int y, int width, int height)
+    public void A_rectangle_follows_its_growing_parent(string rect, int x, int y, int width, int height)
     {
         using var host = TestHost.Boot(("Tests/Panel", $$"""
             rect: { pivot: bottomLeft, size: 10 }

@@ -19,7 +19,9 @@ internal sealed partial record Callback(
             throw node.Error($"'{node.Text}' is not of the form target:Class.Operation(argument).");
 
         var address = parts["class"].Success ? $"{parts["target"]}:{parts["class"]}" : parts["target"].Value;
-        var target = parts["target"].Success ? reader.ReadReference(node.WithText(address), typeof(EngineObject)) : null;
+        var target = parts["target"].Success
+            ? reader.ReadReference(node.WithText(address), typeof(EngineObject))
+            : null;
         var owner = target?.GetType() ?? ClassNames.Find(node.WithText(parts["class"].Value), typeof(object));
         var overloads = Overloads(owner, isStatic: target is null, node.WithText(parts["operation"].Value));
 

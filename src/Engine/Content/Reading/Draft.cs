@@ -118,7 +118,9 @@ internal sealed class Draft(string name, Draft? parent)
         public Component? Built { get; set; }
     }
 
-    /// <summary>The place at which a reference was written: <c>@/</c> starts at the root, any other at the object.</summary>
+    /// <summary>
+    /// The place at which a reference was written: <c>@/</c> starts at the root, any other at the object.
+    /// </summary>
     public sealed record Scope(Draft Root, Draft Self)
     {
         private Draft Top => Root.Parent is null ? Root : new Scope(Root.Parent, Self).Top;

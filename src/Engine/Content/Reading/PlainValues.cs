@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Tarnhold.Engine.Content.Reading;
 
-/// <summary>Reads the immutable values: numbers, text, enumerations, vectors and every <see cref="IContentValue{T}"/>.</summary>
+/// <summary>
+/// Reads the immutable values: numbers, text, enumerations, vectors and every <see cref="IContentValue{T}"/>.
+/// </summary>
 internal static class PlainValues
 {
     private static readonly ConcurrentDictionary<Type, Func<ContentNode, object>?> Readers = new()

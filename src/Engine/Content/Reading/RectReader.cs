@@ -1,6 +1,8 @@
 namespace Tarnhold.Engine.Content.Reading;
 
-/// <summary>Reads an object's <c>rect</c>. Position and size count on a pinned axis, margins on a stretched one.</summary>
+/// <summary>
+/// Reads an object's <c>rect</c>. Position and size count on a pinned axis, margins on a stretched one.
+/// </summary>
 internal static class RectReader
 {
     private static readonly Dictionary<string, Vector4> Anchors = new()

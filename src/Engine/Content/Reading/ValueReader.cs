@@ -32,7 +32,9 @@ internal sealed class ValueReader(Draft.Scope? scope)
         }
     }
 
-    /// <summary>Checks, also inside its records and lists, that the owner has every reference that it relies on.</summary>
+    /// <summary>
+    /// Checks, also inside its records and lists, that the owner has every reference that it relies on.
+    /// </summary>
     public static void RequireComplete(object owner, ContentNode place)
     {
         foreach (var field in FieldModel.Of(owner.GetType()).Fields)
@@ -83,7 +85,9 @@ internal sealed class ValueReader(Draft.Scope? scope)
         return ReadRecord(node, type, present);
     }
 
-    /// <summary>Reads <c>@Object/Path</c> or <c>Content/Path</c>, either with an optional <c>:Class#label</c>.</summary>
+    /// <summary>
+    /// Reads <c>@Object/Path</c> or <c>Content/Path</c>, either with an optional <c>:Class#label</c>.
+    /// </summary>
     public EngineObject ReadReference(ContentNode node, Type type)
     {
         var parts = node.Text.Split(':', 2);
