@@ -1,3 +1,5 @@
+using Tarnhold.Engine.Storage;
+
 namespace Tarnhold.Engine.Hosting;
 
 /// <summary>The game's standing with the system around it: paused, focused, quitting.</summary>
@@ -57,6 +59,8 @@ public static class Application
         state.IsPaused = paused;
         Notify(component => component.WhenPaused(paused));
         Raise(state.PauseChanged, handler => handler(paused));
+        if (paused)
+            Preferences.Flush();
     }
 
     /// <summary>For the host: tells the game that it gained or lost the focus.</summary>
@@ -69,6 +73,8 @@ public static class Application
         state.HasFocus = focused;
         Raise(state.FocusChanged, handler => handler(focused));
         Notify(component => component.WhenFocusChanged(focused));
+        if (!focused)
+            Preferences.Flush();
     }
 
     internal static void NotifyQuitting()
