@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tarnhold.Foundation.Singletons;
+
+/// <summary>Loads whatever lies at a path of the content.</summary>
+public class ConfigAssetFactory
+{
+    public static EngineObject? GetInstance(string path) => Assets.Find<EngineObject>(path);
+}
+
+/// <summary>Loads assets of one kind and remembers one for each class, for as long as it exists.</summary>
+public class ConfigAssetFactory<T> : ConfigAssetFactory where T : Asset
+{
+    private static readonly RunLocal<Dictionary<Type, T>> Cache = new(() => []);
+
+    public static T CreateAndLoad(Type type, string path)
+    {
+        lock (Cache.Value)
+        {
+            if (TryGetInstanceFromCache(type, out var cached))
+                return cached;
+
+            var loaded = GetInstance(path) as T ?? throw new ContentException($"Name {type.FullName} is taken!");
+            return Cache.Value[type] = loaded;
+        }
+    }
+
+    public static bool TryGetInstanceFromCache(Type type, [NotNullWhen(true)] out T? instance)
+    {
+        if (Cache.Value.TryGetValue(type, out instance) && instance.Exists())
+            return true;
+
+        Cache.Value.Remove(type);
+        instance = null;
+        return false;
+    }
+
+    /// <summary>The first asset of the class anywhere in the content.</summary>
+    public static T? GetInstance() => Assets.LoadAll<T>().FirstOrDefault();
+}

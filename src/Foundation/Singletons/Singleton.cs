@@ -1,0 +1,10 @@
+namespace Tarnhold.Foundation.Singletons;
+
+/// <summary>A plain object of which each run makes one, at its first use.</summary>
+[Singleton]
+public class Singleton<T> where T : class, new()
+{
+    private static readonly RunLocal<T> Created = new(() => new T());
+
+    public static T Instance => Created.Value;
+}
