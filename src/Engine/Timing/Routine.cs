@@ -23,6 +23,9 @@ public sealed class Routine : CustomWait
 
     public override bool KeepWaiting => IsRunning;
 
+    /// <summary>Starts a routine that belongs to no component, so only <see cref="Stop"/> ends it early.</summary>
+    public static Routine StartUnowned(IEnumerator<Wait> body) => Run.Current.Routines.Start(null, body);
+
     /// <summary>Ends the routine where it stands. Its <c>finally</c> blocks do not run.</summary>
     public void Stop() => _ended = true;
 
