@@ -7,6 +7,9 @@ public sealed class Palette : Asset
 {
     [Serialized] private Dictionary<string, Color> _colors = [];
 
+    /// <summary>What outlines and rims are drawn in, unless content gives them another colour.</summary>
+    public static Color Ink => TryFind("ink", out var ink) ? ink : Color.Black;
+
     private static Dictionary<string, Color> Colors => Assets.Load<Palette>("Palette")._colors;
 
     public static bool TryFind(string name, out Color color) => Colors.TryGetValue(name, out color);

@@ -7,6 +7,14 @@ public static class Screen
 {
     private static readonly RunLocal<(Vector2 Size, Rect SafeArea)> Current =
         new(() => (new Vector2(1080, 1920), new Rect(0, 0, 1080, 1920)));
+    private static readonly RunLocal<Action?> ResizeListeners = new();
+
+    /// <summary>Raised within <see cref="Resize"/>, when the size or the safe area has changed.</summary>
+    public static event Action Resized
+    {
+        add => ResizeListeners.Value += value;
+        remove => ResizeListeners.Value -= value;
+    }
 
     public static Vector2 Size => Current.Value.Size;
 
@@ -21,6 +29,9 @@ public static class Screen
     public static void Resize(int width, int height, Rect? safeArea = null)
     {
         var size = Vector2.Max(Vector2.One, new Vector2(width, height));
+        var before = Current.Value;
         Current.Value = (size, safeArea ?? new Rect(Vector2.Zero, size));
+        if (Current.Value != before)
+            ResizeListeners.Value?.Invoke();
     }
 }
