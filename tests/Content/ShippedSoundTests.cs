@@ -1,0 +1,41 @@
+using Tarnhold.Engine.Audio;
+using Tarnhold.Tests.Engine.Audio;
+
+namespace Tarnhold.Tests.Content;
+
+public sealed class ShippedSoundTests
+{
+    [Fact]
+    public void Every_sound_is_short_audible_and_unclipped_and_starts_and_ends_in_silence()
+    {
+        using var host = TestHost.Boot();
+        var clips = Assets.LoadAll<AudioClip>().FindAll(clip => !clip.Seamless);
+
+        Assert.NotEmpty(clips);
+        Assert.All(clips, clip =>
+        {
+            var stereo = clip.Stereo.ToArray();
+            Assert.InRange(clip.Length, 0.05f, 2.5f);
+            Assert.InRange(Signal.Peak(stereo), 0.1f, 0.99f);
+            Assert.InRange(Signal.Loudness(stereo), 0.04, 0.4);
+            Assert.InRange(stereo.Average(), -0.01f, 0.01f);
+            Assert.Equal(0, Signal.Peak([.. stereo[..2], .. stereo[^2..]]));
+        });
+    }
+
+    [Fact]
+    public void The_music_never_falls_silent_and_runs_through_its_seam_without_a_click()
+    {
+        using var host = TestHost.Boot();
+        var music = Assets.Load<AudioClip>("Sound/Music");
+        var stereo = music.Stereo.ToArray();
+
+        Assert.True(music.Length >= 30);
+        Assert.All(stereo.Chunk(Mixer.SampleRate), half => Assert.InRange(Signal.Loudness(half), 0.03, 0.3));
+
+        // Carrying on the slope of the last two frames must lead to the first.
+        for (var side = 0; side < 2; side++)
+            Assert.Equal(2 * stereo[^(2 - side)] - stereo[^(4 - side)], stereo[side], 0.002f);
+        Assert.True(Signal.Peak(stereo[^200..]) > 0.01f, "The last notes ring across the seam.");
+    }
+}
