@@ -1,3 +1,5 @@
+using Tarnhold.Engine.Rendering;
+
 namespace Tarnhold.Engine.Interface;
 
 /// <summary>How an <see cref="Image"/> shows a share of itself.</summary>
@@ -26,6 +28,8 @@ public enum FillMethod
 public sealed class Image() : Graphic(pointerTarget: true)
 {
     [Serialized] private float _fillAmount = 1;
+
+    [Serialized] public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     [Serialized] public bool PreserveAspect { get; set; } = true;

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Tarnhold.Engine.Interface;
+using Tarnhold.Engine.Interface.Placement;
+using Tarnhold.Engine.Rendering;
+
+namespace Tarnhold.Desktop.Graphics.Interface;
+
+/// <summary>Draws the world canvases, and the screen canvases over them.</summary>
+public sealed class CanvasRenderer(GL gl) : IDisposable
+{
+    private readonly QuadBatches _batches = new(gl);
+    private readonly GlyphAtlas _glyphs = new(gl);
+    private readonly List<PlacedGraphic> _placed = [];
+
+    /// <summary>The number of draw calls that the last picture took.</summary>
+    public int DrawCount => _batches.Count;
+
+    /// <summary>Draws over whatever the target holds.</summary>
+    public void Draw(RenderTarget target)
+    {
+        _placed.Clear();
+        if (Camera.Main is { } camera)
+            CanvasStack.GatherWorld(_placed, camera.ViewProjection);
+        CanvasStack.GatherScreen(_placed);
+
+        _batches.Clear();
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_placed))
+        {
+            if (placed.Graphic is Image image)
+                Paint(image, placed);
+            else if (placed.Graphic is Label label)
+                new LabelPainter(_glyphs, label, placed).PaintInto(_batches);
+        }
+
+        // Only now, because a sprite's first use draws it into a target of its own.
+        target.Bind();
+        _batches.Draw();
+    }
+
+    public void Dispose()
+    {
+        _batches.Dispose();
+        _glyphs.Dispose();
+    }
+
+    private void Paint(Image image, in PlacedGraphic placed)
+    {
+        var painter = new ImagePainter(_batches, image, placed);
+        if (!painter.HasAnythingToShow)
+            return;
+
+        if (image.Sprite is null && !image.SpriteOnly)
+            painter.PaintShape();
+    }
+}
