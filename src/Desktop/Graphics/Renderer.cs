@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tarnhold.Desktop.Graphics.Interface;
 
 namespace Tarnhold.Desktop.Graphics;
 
@@ -11,16 +12,20 @@ public sealed class Renderer : IDisposable
     {
         _gl = gl;
         Picture = new RenderTarget(gl);
+        Canvases = new CanvasRenderer(gl);
     }
 
     /// <summary>What was last drawn, at the size of <see cref="Screen"/>.</summary>
     public RenderTarget Picture { get; }
+
+    public CanvasRenderer Canvases { get; }
 
     public void Draw()
     {
         Picture.Resize(Screen.Width, Screen.Height);
         Picture.Bind();
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Canvases.Draw(Picture);
     }
 
     /// <summary>Copies the picture into that part of the window, between black bars.</summary>
@@ -37,6 +42,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        Canvases.Dispose();
         Picture.Dispose();
     }
 

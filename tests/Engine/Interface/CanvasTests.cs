@@ -84,7 +84,7 @@ public sealed class CanvasTests
             host.Spawn<Canvas>("Bar").Transform.SetPositionAndRotation(new(0, 0.5f, z), Quaternion.Euler(0, 130, 0));
 
         List<PlacedGraphic> drawn = [];
-        CanvasStack.GatherWorld(drawn, camera.ViewProjection);
+        CanvasStack.GatherWorld(drawn, camera);
 
         Assert.Equal([10, 5], drawn.Select(placed => placed.Graphic.Transform.Position.Z));
         Assert.All(drawn, placed =>

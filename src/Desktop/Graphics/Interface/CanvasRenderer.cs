@@ -21,7 +21,7 @@ public sealed class CanvasRenderer(GL gl) : IDisposable
     {
         _placed.Clear();
         if (Camera.Main is { } camera)
-            CanvasStack.GatherWorld(_placed, camera.ViewProjection);
+            CanvasStack.GatherWorld(_placed, camera);
         CanvasStack.GatherScreen(_placed);
 
         _batches.Clear();

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tarnhold.Engine.Collections;
+using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Engine.Interface.Placement;
 
@@ -19,8 +20,9 @@ public static class CanvasStack
     public static void GatherScreen(List<PlacedGraphic> placed) => GatherScreen(placed, isForDrawing: true);
 
     /// <summary>Adds the visible graphics of the world canvases as a camera sees them, the furthest first.</summary>
-    public static void GatherWorld(List<PlacedGraphic> placed, in Matrix4x4 viewProjection)
+    public static void GatherWorld(List<PlacedGraphic> placed, Camera camera)
     {
+        var (viewProjection, view) = (camera.ViewProjection, camera.PixelRect);
         using var scratch = Scratch<(float Nearness, int Index)>.Borrow(out var seen);
         var canvases = Enabled.Value;
         for (var i = 0; i < canvases.Count; i++)
@@ -32,14 +34,14 @@ public static class CanvasStack
 
         CollectionsMarshal.AsSpan(seen).Sort();
         var first = placed.Count;
-        var zoom = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * Screen.Height / 2;
+        var zoom = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * view.Height / 2;
         foreach (var (_, index) in seen)
         {
             var canvas = canvases[index];
             var point = Project(canvas, viewProjection);
             var toScreen = Matrix3x2.CreateScale(Vector2.Abs(canvas.Transform.WorldScale.XY) * (zoom / point.W));
-            toScreen.Translation = (point.AsVector2() / point.W + Vector2.One) / 2 * Screen.Size;
-            Walk(canvas.Transform, StateOf(canvas, toScreen, isForDrawing: true), placed);
+            toScreen.Translation = view.Center + point.AsVector2() / point.W * view.Size / 2;
+            Walk(canvas.Transform, StateOf(canvas, toScreen, isForDrawing: true) with { Clip = view }, placed);
         }
 
         CollectionsMarshal.AsSpan(placed)[first..].Sort();
