@@ -1,10 +1,23 @@
 using Tarnhold.Engine.Audio;
+using Tarnhold.Presentation.Sound;
 using Tarnhold.Tests.Engine.Audio;
 
 namespace Tarnhold.Tests.Content;
 
 public sealed class ShippedSoundTests
 {
+    // The service passes over an unknown key in silence, so nothing else would notice that one is missing.
+    [Fact]
+    public void The_service_has_a_sound_for_every_key_that_code_plays()
+    {
+        using var host = TestHost.Boot();
+        host.Spawn<SoundSystem>("Sound/Service");
+
+        Assert.All(
+            ["Click", "Upgrade_Successful", "EnemyHit", "EnemyDie", "Win", "Lose"],
+            key => Assert.NotEmpty(SoundPlayer.GetContainer(key)?.Clips ?? []));
+    }
+
     [Fact]
     public void Every_sound_is_short_audible_and_unclipped_and_starts_and_ends_in_silence()
     {

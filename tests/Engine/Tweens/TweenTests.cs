@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Tweens;
 
 namespace Tarnhold.Tests.Engine.Tweens;
@@ -120,6 +121,19 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new Vector3(1.5f, 1, 1), _box.LocalScale);
         _host.StepSeconds(0.5f);
         Assert.Equal(Vector3.One, _box.LocalScale);
+    }
+
+    [Fact]
+    public void An_image_fades_and_fills_at_once_and_keeps_its_colour()
+    {
+        var bar = new SceneObject("Bar", withRect: true).AddComponent<Image>(image => image.Color = Color.Red);
+        bar.TweenAlpha(0, 1).SetEase(Ease.Linear);
+        bar.TweenFill(0.25f, 0.5f);
+
+        _host.StepSeconds(0.5f);
+
+        Assert.Equal(0.5f, bar.Alpha, 0.001f);
+        Assert.Equal((Color.Red.Rgb, 0.25f), (bar.Color.Rgb, bar.FillAmount));
     }
 
     [Fact]

@@ -1,0 +1,92 @@
+using Tarnhold.Engine.Storage;
+
+namespace Tarnhold.Presentation.Sound;
+
+/// <summary>
+/// Plays the game's effects by key, through the registered <see cref="ISoundSystem"/>, and keeps the player's sound and
+/// music switches. Without a system, nothing plays.
+/// </summary>
+public static class SoundPlayer
+{
+    public const string SoundActiveKey = "Sound_Enabled";
+    public const string MusicActiveKey = "Music_Enabled";
+
+    private static readonly RunLocal<ISoundSystem?> Registered = new();
+    private static readonly RunLocal<UpdateSoundDelegate?> SoundListeners = new();
+    private static readonly RunLocal<UpdateMusicDelegate?> MusicListeners = new();
+
+    /// <summary>Hears that the sound switch may have changed.</summary>
+    public delegate void UpdateSoundDelegate();
+
+    /// <summary>Hears that the music switch may have changed.</summary>
+    public delegate void UpdateMusicDelegate();
+
+    public static event UpdateSoundDelegate UpdateSound
+    {
+        add => SoundListeners.Value += value;
+        remove => SoundListeners.Value -= value;
+    }
+
+    public static event UpdateMusicDelegate UpdateMusic
+    {
+        add => MusicListeners.Value += value;
+        remove => MusicListeners.Value -= value;
+    }
+
+    /// <summary>Gates new effects. Those that are playing follow it at <see cref="InvokeEvents"/>.</summary>
+    public static bool SoundEnabled
+    {
+        get => Preferences.GetInt(SoundActiveKey, 1) == 1;
+        set => Preferences.SetInt(SoundActiveKey, value ? 1 : 0);
+    }
+
+    public static bool MusicEnabled
+    {
+        get => Preferences.GetInt(MusicActiveKey, 1) == 1;
+        set
+        {
+            Preferences.SetInt(MusicActiveKey, value ? 1 : 0);
+            SceneManager.Find<BackgroundMusic>()?.Source.Mute = !value;
+        }
+    }
+
+    private static ISoundSystem? SoundSystem =>
+        Registered.Value is EngineObject system && !system.Exists() ? null : Registered.Value;
+
+    /// <summary>Registers the first system in the loaded scenes.</summary>
+    public static void Initialize() => Initialize(SceneManager.Find<SoundSystem>());
+
+    public static void Initialize(ISoundSystem? system) => Registered.Value = system;
+
+    public static void PlaySoundFx(string? soundName) => SystemFor(soundName)?.PlayFx(soundName);
+
+    public static void PlayLoopFX(string? soundName) => SystemFor(soundName)?.PlayLoopFx(soundName);
+
+    public static void StopLoopFX(string? soundName) => SystemFor(soundName)?.StopLoop(soundName);
+
+    /// <inheritdoc cref="ISoundSystem.PlayFx(string, Action)"/>
+    public static void PlayCoroSoundFX(string? name, Action? onComplete)
+    {
+        if (SystemFor(name) is { } system)
+            system.PlayFx(name, onComplete);
+        else
+            onComplete?.Invoke();
+    }
+
+    /// <inheritdoc cref="ISoundSystem.PlayNonRepeatingFx"/>
+    public static void PlayNotRepeatSoundFx(string? soundName) => SystemFor(soundName)?.PlayNonRepeatingFx(soundName);
+
+    /// <inheritdoc cref="ISoundSystem.PlayUnplayedFx"/>
+    public static void PlayNotPlaying(string? soundName) => SystemFor(soundName)?.PlayUnplayedFx(soundName);
+
+    public static SoundEntry? GetContainer(string? name) => SystemFor(name)?.GetRandomSound(name);
+
+    /// <summary>Tells the listeners of the switches, which setting one does not.</summary>
+    public static void InvokeEvents()
+    {
+        MusicListeners.Value?.Invoke();
+        SoundListeners.Value?.Invoke();
+    }
+
+    private static ISoundSystem? SystemFor(string? key) => string.IsNullOrEmpty(key) ? null : SoundSystem;
+}
