@@ -1,5 +1,5 @@
 using Tarnhold.Engine.Storage;
-using Tarnhold.Foundation.Timers;
+using Timer = Tarnhold.Foundation.Timers.Timer;
 
 namespace Tarnhold.Presentation.Haptics;
 
