@@ -79,7 +79,9 @@ public sealed class PreferencesTests : IDisposable
         string[] contents = ["?", new('x', 5000), "SQLite format 3\0 and then nonsense"];
         foreach (var content in contents)
         {
+            _host.Quit();
             File.WriteAllText(FilePath, content);
+            _host.BootAgain();
             Preferences.SetInt("level", 3);
             _host.Step(2);
             _host.QuitAndBootAgain();
@@ -93,6 +95,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Values_that_the_game_never_wrote_read_as_defaults_and_spare_the_rest()
     {
+        _host.Quit();
         using (var connection = new SqliteConnection($"Data Source={FilePath};Pooling=false"))
         {
             connection.Open();
@@ -104,6 +107,7 @@ public sealed class PreferencesTests : IDisposable
             command.ExecuteNonQuery();
         }
 
+        _host.BootAgain();
         Assert.All(["a", "b", "c", "d"], key => Assert.Null(Preferences.Find(key)));
         Assert.Equal(4, Preferences.GetInt("level"));
     }
