@@ -1,10 +1,10 @@
 using Tarnhold.Engine.Input;
+using Tarnhold.Engine.Interface.Layout;
 
 namespace Tarnhold.Engine.Interface;
 
 /// <summary>Lets the player drag a taller child up and down. A <see cref="Mask"/> beside it hides the rest.</summary>
-[OnCanvas]
-public sealed class ScrollView : Component, IDragHandler
+public sealed class ScrollView : LayoutComponent, IDragHandler
 {
     [Serialized] private RectTransform _content = null!;
     [Serialized] private Scrollbar? _scrollbar;
@@ -18,11 +18,11 @@ public sealed class ScrollView : Component, IDragHandler
         set
         {
             _position = Scalar.Clamp01(value);
-            Place();
+            Refresh();
         }
     }
 
-    private Rect Window => ((RectTransform)Transform).Rect;
+    private Rect Window => RectTransform.Rect;
 
     private float HiddenHeight => MathF.Max(0, _content.Size.Y - Window.Height);
 
@@ -32,18 +32,16 @@ public sealed class ScrollView : Component, IDragHandler
             VerticalNormalizedPosition -= pointer.Delta.Y / Transform.WorldScale.Y / HiddenHeight;
     }
 
-    protected override void WhenCreated() =>
-        _scrollbar?.OnValueChanged.AddListener(value => VerticalNormalizedPosition = value);
-
-    // The content may grow or shrink at any time.
-    protected override void AfterFrame() => Place();
-
-    private void Place()
+    public override void Refresh()
     {
+        Fit(_content);
         var top = Window.Max.Y + HiddenHeight * (1 - _position);
         _content.LocalPosition = _content.LocalPosition with { Y = top - _content.Rect.Max.Y };
         _scrollbar?.Show(_position, Window.Height / MathF.Max(1, Window.Height + HiddenHeight));
     }
+
+    protected override void WhenCreated() =>
+        _scrollbar?.OnValueChanged.AddListener(value => VerticalNormalizedPosition = value);
 }
 
 /// <summary>An upright track whose handle shows, and sets, how far something is scrolled.</summary>

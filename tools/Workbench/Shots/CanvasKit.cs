@@ -33,7 +33,7 @@ public static class CanvasKit
                   Tank:
                     extends: Kit/Dial
                     children:
-                      Fill: { components: { Image: { fillMethod: Vertical, top: redLight, bottom: red } } }
+                      Fill: { components: { Image: { fillMethod: Vertical, color: red } } }
                       Text: { components: { Label: { text: 30% } } }
                   Fan:
                     extends: Kit/Dial
@@ -42,7 +42,7 @@ public static class CanvasKit
                     extends: Kit/Dial
                     children:
                       Ghost: { rect: { margin: 14 }, components: { Image: { sprite: KitIcons/Star, greyed: true } } }
-                      Fill: { components: { Image: { sprite: KitIcons/Star, fillAmount: 0.6, top: white } } }
+                      Fill: { components: { Image: { sprite: KitIcons/Star, fillAmount: 0.6, color: white } } }
                       Text: { active: false }
               Settings:
                 rect: { anchor: top, position: [-215, -680], size: [590, 480] }
@@ -187,7 +187,7 @@ public static class CanvasKit
             children:
               Fill:
                 rect: { margin: 14 }
-                components: { Image: { radius: 80, top: blueLight, fillMethod: Radial360, fillAmount: 0.3 } }
+                components: { Image: { radius: 80, color: blueLight, fillMethod: Radial360, fillAmount: 0.3 } }
               Text: { components: { Label: { text: "0:42", size: 44 } } }
           Row:
             rect: { size: 96 }
@@ -200,7 +200,7 @@ public static class CanvasKit
           Slot:
             components: { Image: { radius: 28, top: woodDark 0.75, bottom: woodDark 0.45 } }
           Tile:
-            components: { Image: { radius: 28, top: white, bottom: greyLight, rim: 5, lip: 10, gloss: 0.25 } }
+            components: { Image: { radius: 28, rim: 5, lip: 12, gloss: 0.25 } }
             children:
               Icon: { rect: { margin: [22, 28, 22, 16] }, components: { Image: { sprite: KitIcons/Sword } } }
               Level:

@@ -9,7 +9,7 @@ public sealed class CanvasShots : IShotSet
     private static readonly string[] TileColors = ["paper", "greenLight", "blueLight", "purpleLight", "goldLight"];
 
     /// <summary>Boots into a screen as full as the game's own.</summary>
-    public static TestHost StageHud(Studio studio)
+    internal static TestHost StageHud(Studio studio)
     {
         var host = studio.Stage(CanvasKit.Scene, CanvasKit.Files);
         for (var i = 0; i < 24; i++)

@@ -76,11 +76,14 @@ internal ref struct ImagePainter
         {
             _vertex.Finish = new Vector2(_image.Lip * _scale, _image.Gloss);
             _vertex.RimColor = Paint.Pack(_paint.Tinted(_image.RimColor));
-            _vertex.LipColor = Paint.Pack(_paint.Tinted(_image.LipColor ?? _image.Bottom.Shaded(0.68f)));
+            _vertex.LipColor = Paint.Pack(_paint.Tinted(_image.LipColor ?? Deepened(_image.Bottom)));
             AddRounded(
                 _image.Gloss > 0 ? Brush.Glossy : Brush.Shape, body, radius, _image.Rim * _scale, _vertex.Finish.X);
         }
     }
+
+    /// <summary>Darker and richer; merely darker looks dirty under a pale face.</summary>
+    private static Color Deepened(Color color) => Color.Lerp(color, color * color, 0.8f).Shaded(0.76f);
 
     private static Rect Grown(Rect rect, float by) =>
         Rect.Between(rect.Min - new Vector2(by), rect.Max + new Vector2(by));

@@ -34,6 +34,13 @@ public abstract class LayoutComponent : Component
     }
 
     protected override void WhenDisabled() => Active.Value.Remove(this);
+
+    /// <summary>Brings a size up to date before it is used, whether or not its fitter has had its turn.</summary>
+    private protected static void Fit(RectTransform rect)
+    {
+        if (rect.GetComponent<SizeFitter>() is { Enabled: true } fitter)
+            fitter.Refresh();
+    }
 }
 
 /// <summary>Keeps its object out of the layout of its parent.</summary>

@@ -33,9 +33,7 @@ public abstract class LayoutGroup : LayoutComponent, IHasPreferredSize
 
     public sealed override void Refresh()
     {
-        if (GetComponent<SizeFitter>() is { Enabled: true } fitter)
-            fitter.Refresh();
-
+        Fit(RectTransform);
         using var scratch = Scratch<Member>.Borrow(out var scratchList);
         var members = Collect(scratchList);
         if (_arrangedIn == RectTransform.Rect && members.SequenceEqual(CollectionsMarshal.AsSpan(_arranged)))
@@ -71,8 +69,7 @@ public abstract class LayoutGroup : LayoutComponent, IHasPreferredSize
                 || child.GetComponent<IgnoreLayout>() is { Enabled: true })
                 continue;
 
-            if (child.GetComponent<SizeFitter>() is { Enabled: true } fitter)
-                fitter.Refresh();
+            Fit(rect);
             members.Add(new Member(rect, rect.Size));
         }
 
