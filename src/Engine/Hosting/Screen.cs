@@ -1,5 +1,14 @@
 namespace Tarnhold.Engine.Hosting;
 
+/// <summary>Which way up a hand-held screen is.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 /// <summary>
 /// The picture that the game fills, in pixels from its bottom-left corner. The host's bars lie outside.
 /// </summary>
@@ -8,6 +17,7 @@ public static class Screen
     private static readonly RunLocal<(Vector2 Size, Rect SafeArea)> Current =
         new(() => (new Vector2(1080, 1920), new Rect(0, 0, 1080, 1920)));
     private static readonly RunLocal<Action?> ResizeListeners = new();
+    private static readonly RunLocal<ScreenOrientation?> Held = new();
 
     /// <summary>Raised within <see cref="Resize"/>, when the size or the safe area has changed.</summary>
     public static event Action Resized
@@ -24,6 +34,13 @@ public static class Screen
 
     /// <summary>The part that no notch or system bar covers.</summary>
     public static Rect SafeArea => Current.Value.SafeArea;
+
+    /// <summary>Set by the host. Null for a window on a desktop, which cannot be turned.</summary>
+    public static ScreenOrientation? Orientation
+    {
+        get => Held.Value;
+        set => Held.Value = value;
+    }
 
     /// <summary>For the host.</summary>
     public static void Resize(int width, int height, Rect? safeArea = null)

@@ -1,0 +1,83 @@
+using CsCheck;
+using Tarnhold.Foundation.Colors;
+using Tarnhold.Foundation.Geometry;
+using Tarnhold.Foundation.Numbers;
+
+namespace Tarnhold.Tests.Foundation.Numbers;
+
+public sealed class NumberTests
+{
+    public static TheoryData<float, float> Results => new()
+    {
+        { 10, 20f.CapRange(10) },
+        { 9.5f, (-0.5f).CapRange(10) },
+        { 0, (-10f).CapRange(10) },
+        { 9, (-1).CapRange(9) },
+        { 4, 12.CapRange(6, 3) },
+        { 3, 4.Clamp(5, 3) },
+        { -8, (-2).ToThePowerOf(3) },
+        { 0.3331f, 1f.GaussFalloff(2) },
+        { 0.75f, 10f.InverseLerp(0, 2.5f) },
+        { 10, 0f.SuperLerp(10, 4, 2, 1) },
+        { 360, 350f.Clerp(10, 0.5f) },
+        { 0, 10f.Clerp(350, 0.5f) },
+        { 1.0221f, 0f.Berp(1, 0.7f) },
+        { 10, 12.5f.RoundTo(5) },
+        { 10, 7f.RoundUpTo(5) },
+        { 3.375f, 0.5f.GetPointCubic(1, 2, 4, 8) },
+        { 270, (-Vector3.Up).GetAngleFromVectorFloat() },
+        { -90, new Vector3(0, 5, 1).AngleAroundAxis(-Vector3.Right, Vector3.Up) },
+        { 4, new Vector3(1, 2, 0).SqrLineDistance(Vector3.Zero, Vector3.Right * 3, out _) },
+        { 240, Color.Blue.ToHsv().Hue },
+        { 0.5f, new Color(0.5f, 0.75f, 0.25f).ToHsl().S },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void Arithmetic_gives_the_known_results(float expected, float actual) =>
+        Assert.Equal(expected, actual, 1e-3f);
+
+    [Fact]
+    public void Wrapping_ends_whatever_it_is_given()
+    {
+        Assert.InRange(1e30f.CapRange(7), 0, 7);
+        Assert.Equal(5, 5.CapRange(int.MaxValue, int.MinValue));
+        Assert.Throws<ArgumentOutOfRangeException>(() => 1f.CapRange(0));
+    }
+
+    [Fact]
+    public void A_rotation_snaps_the_same_to_the_left_as_to_the_right() =>
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Euler(-25, 50, 0), Quaternion.Euler(-30, 55, 4).RoundTo(25)), 0.1f);
+
+    [Fact]
+    public void Skew_lines_come_closest_where_they_pass_and_parallel_ones_nowhere()
+    {
+        Assert.True(Vector3Extensions.CalculateLineLineIntersection(
+            new(1, 0, 0), new(3, 0, 0), new(9, 1, 4), new(8, 1, 3), out var onFirst, out var onSecond));
+        Near.Equal(new Vector3(5, 0, 0), onFirst);
+        Near.Equal(new Vector3(5, 1, 0), onSecond);
+
+        Assert.False(Vector3Extensions.CalculateLineLineIntersection(
+            Vector3.Zero, Vector3.Right, Vector3.Up, new(2, 1, 0), out _, out _));
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(2.1f, 2, false)]
+    [InlineData(-1, 0, false)]
+    public void A_triangle_holds_its_edges_whichever_way_it_winds(float x, float y, bool inside)
+    {
+        Assert.Equal(inside, GeometryUtils.IsPointInTriangle(new(x, y), new(0, 0), new(4, 0), new(0, 4)));
+        Assert.Equal(inside, GeometryUtils.IsPointInTriangle(new(x, y), new(0, 0), new(0, 4), new(4, 0)));
+    }
+
+    [Fact]
+    public void A_colour_survives_both_colour_models() => Gen.Byte.Array[3].Sample(bytes =>
+    {
+        var color = new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f);
+        Near.Equal(color.Rgb, color.ToHsv().GetColor().Rgb);
+        Near.Equal(color.Rgb, color.ToHsl().ToColor().Rgb);
+    });
+}
