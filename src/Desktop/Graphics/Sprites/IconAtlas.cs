@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Tarnhold.Engine.Rendering;
+
+namespace Tarnhold.Desktop.Graphics.Sprites;
+
+/// <summary>Pages of square cells, one icon to a cell. It grows by a page when every cell is taken.</summary>
+internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
+{
+    private const int CellSize = 320;
+    private const int CellsAcross = 4;
+    private const int PageSize = CellSize * CellsAcross;
+
+    // At the smallest level the gutter is still one pixel, so neighbours never bleed into each other.
+    private const int SmallestLevel = 3;
+    private const int Gutter = 1 << SmallestLevel;
+
+    private readonly List<RenderTarget> _pages = [];
+    private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
+
+    public Cell Add(Icon icon)
+    {
+        using var saved = new SavedState(gl);
+        if (_free.Count == 0)
+            AddPage();
+
+        var (page, corner) = _free.Pop();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)corner.X, (int)corner.Y, CellSize, CellSize);
+        Clear();
+
+        var size = Vector2.Round(new Vector2(icon.Aspect, 1) / MathF.Max(icon.Aspect, 1) * (CellSize - 2 * Gutter));
+        var area = new Rect(corner + new Vector2(Gutter), Vector2.Max(size, Vector2.One));
+        painter.Paint(icon, page, area);
+        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var picture = new SpritePicture(page.Texture, new Rect(area.Min / PageSize, area.Size / PageSize));
+        return new Cell(picture, () => _free.Push((page, corner)));
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages)
+            page.Dispose();
+        painter.Dispose();
+    }
+
+    private void AddPage()
+    {
+        var page = new RenderTarget(gl, hasDepth: false);
+        page.Resize(PageSize, PageSize);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+        gl.Disable(EnableCap.ScissorTest);
+        Clear();
+        _pages.Add(page);
+        for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
+            _free.Push((page, new Vector2(cell % CellsAcross, cell / CellsAcross) * CellSize));
+    }
+
+    private void Clear()
+    {
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>One icon's place. Disposing of it leaves the place to the next.</summary>
+    internal sealed class Cell(SpritePicture picture, Action vacate) : IDisposable
+    {
+        public SpritePicture Picture => picture;
+
+        public void Dispose() => vacate();
+    }
+}

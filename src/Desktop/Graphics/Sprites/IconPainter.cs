@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+using Tarnhold.Desktop.Graphics.World;
+using Tarnhold.Engine.Models;
+using Tarnhold.Engine.Rendering;
+
+namespace Tarnhold.Desktop.Graphics.Sprites;
+
+/// <summary>Photographs an icon's model in daylight, at twice the size, and shrinks that into its place.</summary>
+internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter meshes) : IDisposable
+{
+    /// <summary>The share of the outline that also runs between the pieces.</summary>
+    private const float InnerLine = 0.3f;
+
+    /// <summary>Free space at each edge, as a share of the height.</summary>
+    private const float Margin = 0.01f;
+
+    private readonly RenderTarget _photo = new(gl);
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private ShaderProgram? _resolve;
+
+    /// <param name="icon">What to draw.</param>
+    /// <param name="page">The atlas page.</param>
+    /// <param name="area">The pixels of the page to fill.</param>
+    public void Paint(Icon icon, RenderTarget page, Rect area)
+    {
+        _photo.Resize((int)area.Width * 2, (int)area.Height * 2);
+        _photo.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        meshes.Begin();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Photograph(icon);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);
+        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.BindTexture(TextureTarget.Texture2D, _photo.Texture);
+        _resolve ??= new ShaderProgram(gl, "IconResolve");
+        _resolve.Use();
+        _resolve.Set("reach", new Vector2(1 / icon.Aspect, 1) * icon.Outline * (1 - InnerLine));
+        _resolve.Set("ink", icon.OutlineColor.Rgba);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    public void Dispose()
+    {
+        _resolve?.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+        _photo.Dispose();
+    }
+
+    private void Photograph(Icon icon)
+    {
+        var data = icon.Model is Model model ? model.BuildFiner(icon.Detail) : icon.Model.Data;
+        if (data.Vertices.Length == 0)
+            return;
+
+        var turn = Matrix4x4.CreateFromQuaternion(icon.Turn);
+        var seen = Mesh.BoundsOf(Array.ConvertAll(data.Vertices, vertex => Vector3.Transform(vertex, turn)));
+        var room = new Vector2(icon.Aspect, 1) - new Vector2(2 * (icon.Outline + Margin));
+        var height = MathF.Max(seen.Size.X / room.X, seen.Size.Y / room.Y) / icon.Zoom;
+        var toPicture = Matrix4x4.CreateTranslation(-seen.Center)
+            * Matrix4x4.CreateScale(2 / (height * icon.Aspect), 2 / height, 1 / (seen.Size.Z + height))
+            * Matrix4x4.CreateTranslation(icon.Offset.XY0 * 2);
+        programs.SetView(ViewUniforms.Daylight with { ViewProjection = toPicture });
+
+        // Destroying the mesh frees its place on the GPU with the next frame.
+        var mesh = new Mesh { Data = data };
+        meshes.Paint(new MeshDraw(mesh)
+        {
+            Placement = turn,
+            Colors = icon.Colors,
+            OutlineWidth = icon.Outline * InnerLine * height,
+            OutlineColor = icon.OutlineColor with { A = 0.8f },
+        });
+        mesh.Destroy();
+    }
+}

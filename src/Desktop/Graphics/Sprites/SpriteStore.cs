@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+using Tarnhold.Engine.Rendering;
+using Texture = Tarnhold.Engine.Rendering.Texture;
+
+namespace Tarnhold.Desktop.Graphics.Sprites;
+
+/// <summary>Where a sprite is on the GPU.</summary>
+/// <param name="Texture">In premultiplied alpha.</param>
+/// <param name="Uv">The sprite's part of it, from the bottom left.</param>
+public readonly record struct SpritePicture(uint Texture, Rect Uv);
+
+/// <summary>Keeps the pictures of the sprites that are in use, and makes each when it is first asked for.</summary>
+public sealed class SpriteStore : IDisposable
+{
+    private readonly IconAtlas _atlas;
+    private readonly Residents<Icon, IconAtlas.Cell> _icons;
+    private readonly Residents<Texture, GpuTexture> _textures;
+
+    internal SpriteStore(GL gl, IconPainter painter)
+    {
+        _atlas = new IconAtlas(gl, painter);
+        _icons = new(_atlas.Add);
+        _textures = new(texture => new GpuTexture(gl, texture));
+    }
+
+    internal int ResidentCount => _icons.Count + _textures.Count;
+
+    /// <summary>Leaves the state of other drawing as it was. The answer is good for this frame.</summary>
+    public SpritePicture Resolve(Sprite sprite)
+    {
+        if (sprite is not TextureSprite { Texture: var texture, Rect: var pixels })
+            return _icons[(Icon)sprite].Picture;
+
+        var size = new Vector2(texture.Width, texture.Height);
+        return new SpritePicture(_textures[texture].Handle, new Rect(pixels.Min / size, pixels.Size / size));
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _icons.Dispose();
+        _atlas.Dispose();
+    }
+
+    internal void EndFrame()
+    {
+        _icons.EndFrame();
+        _textures.EndFrame();
+    }
+}

@@ -1,0 +1,146 @@
+using Silk.NET.OpenGL;
+using Tarnhold.Desktop.Graphics.Sprites;
+using Tarnhold.Engine.Rendering;
+
+namespace Tarnhold.Desktop.Graphics.World;
+
+/// <summary>Draws the <see cref="Stage"/> as each of its cameras sees it.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly WorldPrograms _programs;
+    private readonly MeshPainter _meshes;
+    private readonly QuadPainter _quads;
+    private readonly RenderTarget _fine;
+    private readonly DrawQueue _queue = new();
+    private readonly DrawQueue.Sorted<Camera> _cameras = new();
+
+    public WorldRenderer(GL gl)
+    {
+        _gl = gl;
+        _programs = new WorldPrograms(gl);
+        _meshes = new MeshPainter(gl, _programs);
+        _fine = new RenderTarget(gl);
+        Sprites = new SpriteStore(gl, new IconPainter(gl, _programs, _meshes));
+        _quads = new QuadPainter(gl, _programs, Sprites);
+    }
+
+    public SpriteStore Sprites { get; }
+
+    /// <summary>A picture of up to this many pixels is drawn at twice its size and shrunk, which smooths it.</summary>
+    public int SmoothedUpTo { get; set; } = 1_000_000;
+
+    public bool ShowsDebugLines { get; set; }
+
+    /// <summary>The meshes, outlines and pictures that the GPU holds.</summary>
+    public int ResidentCount => _meshes.ResidentCount + Sprites.ResidentCount;
+
+    /// <summary>Leaves the target bound, and depth testing, culling, blending and the scissor off.</summary>
+    public void Draw(RenderTarget target)
+    {
+        _meshes.EndFrame();
+        Sprites.EndFrame();
+        _cameras.Clear();
+        foreach (var camera in Stage.All<Camera>())
+            _cameras.Add(camera, camera.Order);
+        if (_cameras.Count == 0)
+            return;
+
+        // An icon that is drawn for the first time sets a view of its own, so none may be left for later.
+        foreach (var shown in Stage.All<SpriteRenderer>())
+        {
+            if (shown.Sprite is { } sprite)
+                Sprites.Resolve(sprite);
+        }
+
+        var scale = target.Width * target.Height <= SmoothedUpTo ? 2 : 1;
+        if (scale > 1)
+        {
+            _fine.Resize(target.Width * scale, target.Height * scale);
+            _fine.Bind();
+        }
+
+        DrawCameras(scale);
+        if (scale > 1)
+            Shrink(target);
+        target.Bind();
+    }
+
+    public void Dispose()
+    {
+        _quads.Dispose();
+        Sprites.Dispose();
+        _fine.Dispose();
+        _meshes.Dispose();
+        _programs.Dispose();
+    }
+
+    private void DrawCameras(int scale)
+    {
+        if (_cameras[0].Viewport != new Rect(0, 0, 1, 1) || BackgroundOf(_cameras[0]).A == 0)
+            Clear(Color.Black);
+        _gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            var area = _cameras[i].PixelRect;
+            var (min, max) = (Vector2.Round(area.Min) * scale, Vector2.Round(area.Max) * scale);
+            if (max.X <= min.X || max.Y <= min.Y)
+                continue;
+            _gl.Viewport((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            Draw(_cameras[i]);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+    }
+
+    private static Color BackgroundOf(Camera camera) => camera.Sky?.Colors.Evaluate(0) ?? camera.Background;
+
+    private void Draw(Camera camera)
+    {
+        var view = ViewUniforms.Of(camera);
+        _programs.SetView(view);
+        _queue.Clear();
+        _queue.Gather(camera, view);
+
+        _meshes.Begin();
+        Clear(BackgroundOf(camera));
+        Paint(_queue.Solids);
+        _gl.DepthMask(false);
+        if (camera.Sky is { } sky)
+            _quads.PaintSky(camera, sky);
+
+        _gl.Enable(EnableCap.Blend);
+        _quads.PaintShadows(_queue, view);
+        Paint(_queue.Blended);
+        _quads.PaintSprites(_queue, camera.Transform);
+        _quads.PaintBillboards(_queue, camera.Transform);
+        if (!ShowsDebugLines)
+            return;
+
+        _gl.Disable(EnableCap.DepthTest);
+        _quads.PaintLines(DebugLines.Gather(), camera);
+    }
+
+    private void Paint(DrawQueue.Sorted<MeshDraw> draws)
+    {
+        for (var i = 0; i < draws.Count; i++)
+            _meshes.Paint(draws[i]);
+    }
+
+    private void Clear(Color color)
+    {
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (color.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    private void Shrink(RenderTarget target)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, _fine.Width, _fine.Height, 0, 0, target.Width, target.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+}
