@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Tarnhold.Desktop.Platform;
 using Tarnhold.Workbench.Benchmarks;
+using Tarnhold.Workbench.Models;
 using Tarnhold.Workbench.Shots;
 
 var workbench = new RootCommand("Development aids for Tarnhold.")
 {
     ShotsCommand.Create(),
+    ModelsCommand.Create(),
     BenchCommand.Create(),
 };
 

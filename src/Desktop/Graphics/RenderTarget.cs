@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Tarnhold.Desktop.Graphics;
 
-/// <summary>A texture with a depth buffer, to draw into.</summary>
-public sealed unsafe class RenderTarget(GL gl) : IDisposable
+/// <summary>A texture, usually with a depth buffer, to draw into.</summary>
+public sealed unsafe class RenderTarget(GL gl, bool hasDepth = true) : IDisposable
 {
     private readonly uint _depth = gl.GenRenderbuffer();
 
@@ -30,13 +30,15 @@ public sealed unsafe class RenderTarget(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
 
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
-        gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (!hasDepth)
+            return;
+
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
             _depth);

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.Interface;
+using Tarnhold.Desktop.Graphics.World;
 
 namespace Tarnhold.Desktop.Graphics;
 
@@ -12,11 +13,14 @@ public sealed class Renderer : IDisposable
     {
         _gl = gl;
         Picture = new RenderTarget(gl);
-        Canvases = new CanvasRenderer(gl);
+        World = new WorldRenderer(gl);
+        Canvases = new CanvasRenderer(gl, World.Sprites);
     }
 
     /// <summary>What was last drawn, at the size of <see cref="Screen"/>.</summary>
     public RenderTarget Picture { get; }
+
+    public WorldRenderer World { get; }
 
     public CanvasRenderer Canvases { get; }
 
@@ -25,6 +29,7 @@ public sealed class Renderer : IDisposable
         Picture.Resize(Screen.Width, Screen.Height);
         Picture.Bind();
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        World.Draw(Picture);
         Canvases.Draw(Picture);
     }
 
@@ -43,6 +48,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         Canvases.Dispose();
+        World.Dispose();
         Picture.Dispose();
     }
 

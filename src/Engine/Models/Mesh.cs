@@ -73,7 +73,7 @@ public class Mesh : Asset
     public int TriangleCount => Triangles.Length / 3;
 
     /// <summary>Always round the present vertices.</summary>
-    public Bounds Bounds => _bounds ??= BoundsOf(Vertices);
+    public Bounds Bounds => _bounds ??= Bounds.Around(Vertices);
 
     public void Clear() => Data = new MeshData();
 
@@ -108,17 +108,6 @@ public class Mesh : Asset
         foreach (ref var normal in normals.AsSpan())
             normal = Shell.Direction(normal);
         Normals = normals;
-    }
-
-    internal static Bounds BoundsOf(ReadOnlySpan<Vector3> points)
-    {
-        if (points.IsEmpty)
-            return default;
-
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        return Bounds.Between(min, max);
     }
 
     /// <summary>

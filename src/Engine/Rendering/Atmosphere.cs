@@ -43,7 +43,7 @@ public readonly record struct AmbientLight(
     [property: Serialized] Color Sky, [property: Serialized] Color Ground, [property: Serialized] Color Shadow)
 {
     public static AmbientLight Day =>
-        new(new Color(0.66f, 0.7f, 0.84f), new Color(0.52f, 0.46f, 0.6f), new Color(0.12f, 0.1f, 0.28f, 0.38f));
+        new(new Color(0.7f, 0.73f, 0.85f), new Color(0.62f, 0.56f, 0.68f), new Color(0.12f, 0.1f, 0.28f, 0.38f));
 }
 
 /// <summary>Fog that thickens evenly between two distances from the camera.</summary>

@@ -12,9 +12,12 @@ public enum LightType
 /// </summary>
 public sealed class Light : Staged<Light>
 {
+    /// <summary>The colour of the light that shines where a scene has no directional one.</summary>
+    public static Color Sunlight => new(1, 0.92f, 0.74f);
+
     [Serialized] public LightType Type { get; set; }
 
-    [Serialized] public Color Color { get; set; } = new(1, 0.93f, 0.78f);
+    [Serialized] public Color Color { get; set; } = Sunlight;
 
     /// <summary>
     /// A directional light of 1 over the usual ambient light shows colours about as they are written.

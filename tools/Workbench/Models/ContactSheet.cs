@@ -40,7 +40,8 @@ public sealed record ContactSheet(float[] Turns, float Pitch, int Cell, int Colu
         });
         var content = Run.Current.Options.Content;
         List<Picture> cells = [.. content.Paths
-            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && content.KindOf(path) != ContentKind.Scene)
+            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+            .Where(path => content.KindOf(path) != ContentKind.Scene)
             .SelectMany(path => Photograph(studio, host, Assets.Load<EngineObject>(path)))];
         if (cells.Count > 0)
             studio.Save(Picture.Sheet(cells, Columns));
@@ -62,9 +63,6 @@ public sealed record ContactSheet(float[] Turns, float Pitch, int Cell, int Colu
             Vector3.Transform(vertex, pose[data.Finishes.ElementAtOrDefault(i).Bone]));
     }
 
-    private static Bounds Round(IEnumerable<Vector3> points) =>
-        points.Aggregate(new Bounds(points.FirstOrDefault(), default), (box, point) => box.Including(point));
-
     /// <summary>Large, and beside that about as small as on a tile.</summary>
     private static Picture PhotographIcon(Studio studio, Icon icon, Transform stand)
     {
@@ -72,7 +70,7 @@ public sealed record ContactSheet(float[] Turns, float Pitch, int Cell, int Colu
         stand.SceneObject.AddComponent<SpriteRenderer>().Sprite = icon;
         var small = new SceneObject("Small", stand).AddComponent<SpriteRenderer>();
         (small.Sprite, small.Height) = (icon, 0.25f);
-        small.Transform.Position = new Vector3(0.5f, 0.43f, -1) * MathF.Max(1, icon.Aspect);
+        small.Transform.Position = new Vector3(0.5f, -0.42f, -1) * MathF.Max(1, icon.Aspect);
         return Captioned(studio, $"{icon.Name}\nicon");
     }
 
@@ -112,13 +110,14 @@ public sealed record ContactSheet(float[] Turns, float Pitch, int Cell, int Colu
         if (renderers.Count == 0)
             yield break;
 
-        var size = Round(renderers.SelectMany(WorldVertices)).Size;
+        var size = Bounds.Around([.. renderers.SelectMany(WorldVertices)]).Size;
         var triangles = renderers.Sum(renderer => renderer.Mesh!.TriangleCount);
         var view = Quaternion.Euler(Pitch, 0, 0);
         foreach (var turn in Turns)
         {
             stand.EulerAngles = new Vector3(0, turn, 0);
-            Frame(view, Round(renderers.SelectMany(WorldVertices).Select(point => Quaternion.Conjugate(view) * point)));
+            var seen = renderers.SelectMany(WorldVertices).Select(point => Quaternion.Conjugate(view) * point);
+            Frame(view, Bounds.Around([.. seen]));
             yield return Captioned(studio, $"{name}\n{triangles} tris, {size.X:0.##} x {size.Y:0.##} x {size.Z:0.##}");
         }
     }

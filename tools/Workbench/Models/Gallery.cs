@@ -2,7 +2,9 @@ using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Workbench.Models;
 
-/// <summary>Content that uses every part of the model notation, for pictures and measurements of the renderer.</summary>
+/// <summary>
+/// Content that uses every part of the model notation, for pictures and measurements of the renderer.
+/// </summary>
 public static class Gallery
 {
     private const string Shapes = """
@@ -17,8 +19,9 @@ public static class Gallery
           Cone: { pieces: [{ cone: [1, 1.2], sides: 6, faceted: true, color: goldLight }] }
           Torus: { pieces: [{ torus: [1, 0.25], color: gold, shine: 1 }, { torus: [1.6, 0.2], arc: 200, color: red }] }
           Lathe:
-            pieces: [{ lathe: [[0.3, 0], [0.6, 0.4], [0.15, 0.8], [0.15, 1.1], [0.3, 1.2]], soften: 1, color: blueLight }]
-          Tube: { pieces: [{ tube: [[0, 0, 0], [0.6, 0.2, 0], [0.6, 1, 0]], width: [0.4, 0], soften: 2, color: paper }] }
+            pieces: [{ lathe: [[0.3, 0], [0.6, 0.4], [0.15, 0.8], [0.15, 1.1], [0.3, 1.2]], soften: 1, color: blue }]
+          Tube:
+            pieces: [{ tube: [[0, 0, 0], [0.6, 0.2, 0], [0.6, 1, 0]], width: [0.4, 0], soften: 2, color: paper }]
           Heart:
             pieces:
               - { extrude: [[0, -0.5], [0, -0.5], [0.65, 0.15], [0.35, 0.65], [0, 0.25], [0, 0.25]], symmetric: true,
@@ -30,7 +33,8 @@ public static class Gallery
             pieces:
               - { lathe: [[0.18, -0.1], [0.4, -0.1], [0.4, 0.1], [0.18, 0.1], [0.18, -0.1]], turn: [90, 0, 0] }
               - { box: 0.19, round: 0.03, ring: { count: 8, radius: 0.44, axis: z } }
-          Stairs: { pieces: [{ box: [1, 0.15, 0.3], color: wood, repeat: { count: 7, step: [0, 0.15, 0], turn: [0, 20, 0] } }] }
+          Stairs:
+            pieces: [{ box: [1, 0.15, 0.3], color: wood, repeat: { count: 7, step: [0, 0.15, 0], turn: [0, 20, 0] } }]
           Sword:
             colors: { blade: "#CFDCEB", guard: gold }
             pieces:

@@ -27,7 +27,8 @@ public static class ModelsCommand
         command.SetAction(line => Write(
             line.GetRequiredValue(folder),
             line.GetRequiredValue(prefix),
-            new ContactSheet(line.GetValue(turns)!, line.GetValue(pitch), line.GetValue(cell), line.GetValue(columns))));
+            new ContactSheet(
+                line.GetValue(turns)!, line.GetValue(pitch), line.GetValue(cell), line.GetValue(columns))));
         return command;
     }
 

@@ -27,7 +27,9 @@ public sealed class WorldShots : IShotSet
         studio.Snap("night");
     }
 
-    /// <summary>From left to right: a flash, a fade, a selection; sprites behind them, and billboards in front.</summary>
+    /// <summary>
+    /// From left to right: a flash, a fade, a selection; sprites behind them, and billboards in front.
+    /// </summary>
     public static void Effects(Studio studio)
     {
         studio.Stage(Gallery.Road, Gallery.Files);
@@ -45,8 +47,8 @@ public sealed class WorldShots : IShotSet
         studio.Renderer.World.ShowsDebugLines = true;
         studio.Snap();
 
-        static void Show(Sprite sprite, Vector3 place) =>
-            new SceneObject("Sprite").AddComponent<SpriteRenderer>(shown => shown.Sprite = sprite).Transform.Position = place;
+        static void Show(Sprite sprite, Vector3 place) => new SceneObject("Sprite") { Transform = { Position = place } }
+            .AddComponent<SpriteRenderer>(shown => shown.Sprite = sprite);
     }
 
     private sealed class BillboardSampler : Component, IBillboardSource, IDebugDrawn
@@ -62,7 +64,7 @@ public sealed class WorldShots : IShotSet
                 sink.Add(plain with { Position = place with { Y = 0.1f, Z = -2.7f }, LiesFlat = true });
             }
 
-            var placement = Matrix4x4.Placement(new Vector3(0.3f, 3, 1), Quaternion.Euler(30, 30, 0), new Vector3(0.5f));
+            var placement = Matrix4x4.Placement(new Vector3(0.3f, 3, 1), Quaternion.Euler(30, 30, 0), Vector3.One / 2);
             sink.Add(Mesh.Cube, null, placement, Color.Yellow);
         }
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Tarnhold.Desktop.Graphics.Sprites;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Interface.Placement;
 using Tarnhold.Engine.Rendering;
@@ -7,7 +8,7 @@ using Tarnhold.Engine.Rendering;
 namespace Tarnhold.Desktop.Graphics.Interface;
 
 /// <summary>Draws the world canvases, and the screen canvases over them.</summary>
-public sealed class CanvasRenderer(GL gl) : IDisposable
+public sealed class CanvasRenderer(GL gl, SpriteStore sprites) : IDisposable
 {
     private readonly QuadBatches _batches = new(gl);
     private readonly GlyphAtlas _glyphs = new(gl);
@@ -50,7 +51,14 @@ public sealed class CanvasRenderer(GL gl) : IDisposable
         if (!painter.HasAnythingToShow)
             return;
 
-        if (image.Sprite is null && !image.SpriteOnly)
+        if (image.Sprite is { } sprite)
+        {
+            var (texture, uv) = sprites.Resolve(sprite);
+            painter.PaintSprite(texture, uv, sprite.Aspect);
+        }
+        else if (!image.SpriteOnly)
+        {
             painter.PaintShape();
+        }
     }
 }

@@ -30,7 +30,8 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         var pixels = Array.ConvertAll(source.Pixels.ToArray(), color => QuadBatch.Premultiplied(color));
         var filter = (int)(source.Smooth ? GLEnum.Linear : GLEnum.Nearest);
         gl.BindTexture(TextureTarget.Texture2D, _handle);
-        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+        gl.TexImage2D<uint>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);

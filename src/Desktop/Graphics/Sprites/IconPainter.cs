@@ -57,7 +57,7 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
             return;
 
         var turn = Matrix4x4.CreateFromQuaternion(icon.Turn);
-        var seen = Mesh.BoundsOf(Array.ConvertAll(data.Vertices, vertex => Vector3.Transform(vertex, turn)));
+        var seen = Bounds.Around(Array.ConvertAll(data.Vertices, vertex => Vector3.Transform(vertex, turn)));
         var room = new Vector2(icon.Aspect, 1) - new Vector2(2 * (icon.Outline + Margin));
         var height = MathF.Max(seen.Size.X / room.X, seen.Size.Y / room.Y) / icon.Zoom;
         var toPicture = Matrix4x4.CreateTranslation(-seen.Center)

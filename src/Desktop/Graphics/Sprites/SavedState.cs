@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tarnhold.Desktop.Graphics.Sprites;
 
-/// <summary>Puts back, at the end of a <c>using</c>, the state that making a picture disturbs in other drawing.</summary>
+/// <summary>
+/// Puts back, at the end of a <c>using</c>, the state that making a picture disturbs in other drawing.
+/// </summary>
 internal sealed class SavedState : IDisposable
 {
     private static readonly EnableCap[] Switches =

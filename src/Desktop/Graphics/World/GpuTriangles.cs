@@ -55,7 +55,8 @@ internal sealed unsafe class GpuTriangles(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
     }
 
-    private void Describe<T>(uint location, int count, VertexAttribPointerType type, int offset, bool normalized = false)
+    private void Describe<T>(
+        uint location, int count, VertexAttribPointerType type, int offset, bool normalized = false)
         where T : unmanaged
     {
         gl.EnableVertexAttribArray(location);

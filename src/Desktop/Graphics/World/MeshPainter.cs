@@ -61,7 +61,8 @@ internal sealed class MeshPainter(GL gl, WorldPrograms programs) : IDisposable
         }
 
         features |= (programs.HasSpot ? Features.Spot : 0) | (draw.IsBlended ? Features.Blended : 0)
-            | (draw.Material is { Rim: 0 } ? 0 : Features.Gloss) | (draw.Material is { TwoSided: true } ? Features.Sheet : 0);
+            | (draw.Material is { Rim: 0 } ? 0 : Features.Gloss)
+            | (draw.Material is { TwoSided: true } ? Features.Sheet : 0);
         var program = Use("WorldSurface", features, draw, bones);
         program.Set("flash", draw.Flash.Rgba);
         program.Set("cover", draw.Blend == Blend.Additive ? 0f : 1f);
@@ -114,7 +115,8 @@ internal sealed class MeshPainter(GL gl, WorldPrograms programs) : IDisposable
         var program = programs.Use(shader, features);
         var material = draw.Material;
         program.Set("tint", draw.Tint.Rgba);
-        program.Set("material", new Vector3(material?.Glow ?? 0, material?.Rim ?? 1, material is { Fog: false } ? 0 : 1));
+        var fog = material is { Fog: false } ? 0 : 1;
+        program.Set("material", new Vector3(material?.Glow ?? 0, material?.Rim ?? 1, fog));
         gl.Uniform4(program.Location("pose"), MemoryMarshal.Cast<Vector4, float>(_poseRows.AsSpan(0, bones * 3)));
         if ((features & Features.Recolored) != 0)
             gl.Uniform4(program.Location("slots"), MemoryMarshal.Cast<Vector4, float>(_slots));

@@ -28,7 +28,9 @@ internal sealed class QuadBatch(GL gl, WorldPrograms programs) : IDisposable
         _triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
-    /// <summary>Adds the quad that reaches <paramref name="right"/> and <paramref name="up"/> from its middle.</summary>
+    /// <summary>
+    /// Adds the quad that reaches <paramref name="right"/> and <paramref name="up"/> from its middle.
+    /// </summary>
     public void Add(Vector3 middle, Vector3 right, Vector3 up, Rect places, uint color, float shape = 0) => Add(
         new QuadVertex(middle - right - up, places.Min, shape, color),
         new QuadVertex(middle - right + up, new Vector2(places.Min.X, places.Max.Y), shape, color),

@@ -4,7 +4,9 @@ using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Desktop.Graphics.World;
 
-/// <summary>Draws all in the world that is flat and unlit: the sky, shadows, sprites, billboards and debug lines.</summary>
+/// <summary>
+/// Draws all in the world that is flat and unlit: the sky, shadows, sprites, billboards and debug lines.
+/// </summary>
 internal sealed class QuadPainter(GL gl, WorldPrograms programs, SpriteStore sprites) : IDisposable
 {
     private const int SkyColumns = 4;

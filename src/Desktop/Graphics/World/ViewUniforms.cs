@@ -27,7 +27,7 @@ internal struct ViewUniforms
     public static ViewUniforms Daylight => new()
     {
         Eye = -Vector4.UnitZ,
-        ToKey = new Vector4(Vector3.Normalize(new Vector3(-0.5f, 0.75f, -0.5f)), 0),
+        ToKey = new Vector4(Vector3.Normalize(new Vector3(-0.48f, 0.68f, -0.56f)), 0),
         KeyColor = Light.Sunlight.Rgba,
         SkyLight = AmbientLight.Day.Sky.Rgba,
         GroundLight = AmbientLight.Day.Ground.Rgba,

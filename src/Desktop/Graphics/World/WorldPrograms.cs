@@ -35,7 +35,8 @@ internal sealed class WorldPrograms(GL gl) : IDisposable
     {
         HasSpot = view.HasSpot;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewBinding, _viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
 
     public ShaderProgram Use(string name, Features features)

@@ -15,7 +15,7 @@ internal sealed class Shell(float crease)
 
     public float Crease { get; set; } = crease;
 
-    public Bounds Bounds => Mesh.BoundsOf([.. _points]);
+    public Bounds Bounds => Bounds.Around([.. _points]);
 
     /// <summary>Of length 1 however short the vector: the faces of a small piece have tiny areas.</summary>
     public static Vector3 Direction(Vector3 vector) =>

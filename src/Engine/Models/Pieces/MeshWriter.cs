@@ -59,7 +59,7 @@ internal sealed class MeshWriter(Model model)
     private void Paint(Vector3[] local, Vector3[] placed, Setting setting)
     {
         var finish = setting.Finish;
-        var (shape, extent) = (Mesh.BoundsOf(local), Mesh.BoundsOf(placed));
+        var (shape, extent) = (Bounds.Around(local), Bounds.Around(placed));
         var stops = finish.Color?.Select(stop => (stop.Place, Swatch: setting.SwatchOf(stop.Color))).ToArray()
             ?? [(0, new Swatch(Color.White, 0))];
         var gradient = new Gradient([.. stops.Select(stop => new Gradient.Stop(stop.Place, stop.Swatch.Color))]);

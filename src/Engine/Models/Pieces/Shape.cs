@@ -67,6 +67,12 @@ internal sealed class Shape
 
     private static Vector4 FlatPoint(ContentNode point) => new(point.As<Vector2>(), 0, 0);
 
+    /// <summary>What is soft at all gets softer for a close look.</summary>
+    private static int Cuts(int soften, float detail) => soften > 0 && detail >= 2 ? Math.Max(soften, 3) : soften;
+
+    private static Vector2[] Softened(Vector4[] points, int soften, float detail, bool closed) =>
+        Array.ConvertAll(Outlines.Soften(points, Cuts(soften, detail), closed), point => point.AsVector2());
+
     private static Vector4[] StarOutline(ContentNode star) => star.Items is [var points, var outer, var inner]
         ? [.. Solids.Arc(90, 450, Piece.Count(points, least: 2) * 2).SkipLast(1)
             .Select((turn, i) => new Vector4(turn * (i % 2 == 0 ? outer : inner).Number / 2, 0, 0))]
@@ -78,8 +84,7 @@ internal sealed class Shape
             points = [.. points, .. Enumerable.Reverse(points).Where(p => p.X != 0).Select(p => p with { X = -p.X })];
         var depth = piece["depth"]?.Number ?? 0.1f;
         var bevel = piece["bevel"]?.As<Vector2>() ?? Vector2.Zero;
-        return (_, _) => Solids.Extrusion(
-            [.. Outlines.Soften(points, soften, closed: true).Select(point => point.AsVector2())], depth, bevel);
+        return (detail, _) => Solids.Extrusion(Softened(points, soften, detail, closed: true), depth, bevel);
     }
 
     private Maker Read(string kind, ContentNode value, ContentNode piece)
@@ -91,7 +96,7 @@ internal sealed class Shape
             "box" or "ball" or "dome" => ReadSolid(kind, value.As<Vector3>(), round),
             "capsule" or "cylinder" or "cone" => ReadRod(kind, value.As<Vector2>(), round),
             "torus" => ReadTorus(value.As<Vector2>(), piece["arc"]?.Number ?? 360),
-            "lathe" => ReadLathe(Outlines.Soften(Points(value, 2, FlatPoint), soften, closed: false)),
+            "lathe" => ReadLathe(Points(value, 2, FlatPoint), soften),
             "tube" => ReadTube(value, piece["width"]?.As<Vector2>() ?? new Vector2(0.1f), soften),
             "extrude" => ReadExtrusion(Points(value, 3, FlatPoint), soften, piece),
             "star" => ReadExtrusion(StarOutline(value), soften, piece),
@@ -121,8 +126,8 @@ internal sealed class Shape
     private Maker ReadTorus(Vector2 size, float degrees) => (detail, _) =>
         Solids.Torus(size.X, size.Y, degrees, SidesFor(size.X, detail), Math.Max(4, (int)(5 * detail)));
 
-    private Maker ReadLathe(Vector4[] profile) => (detail, _) =>
-        Solids.Lathe(profile.Select(point => point.AsVector2()), SidesFor(profile.Max(point => point.X) * 2, detail));
+    private Maker ReadLathe(Vector4[] profile, int soften) => (detail, _) => Solids.Lathe(
+        Softened(profile, soften, detail, closed: false), SidesFor(profile.Max(point => point.X) * 2, detail));
 
     private Maker ReadTube(ContentNode list, Vector2 width, int soften)
     {
@@ -131,7 +136,7 @@ internal sealed class Shape
         Vector4[] path = [.. written.Select((point, i) =>
             point.W >= 0 ? point : point with { W = float.Lerp(width.X, width.Y, i / (written.Length - 1f)) })];
         return (detail, _) => Solids.Tube(
-            Outlines.Soften(path, soften, closed: false), SidesFor(path.Max(point => point.W), detail));
+            Outlines.Soften(path, Cuts(soften, detail), closed: false), SidesFor(path.Max(point => point.W), detail));
     }
 
     private Maker ReadFlat(string kind, Vector2 size, Vector2 cells) => (detail, _) => kind == "plane"

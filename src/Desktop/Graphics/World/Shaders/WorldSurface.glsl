@@ -45,9 +45,9 @@ void main()
 
     // One soft step gives the drawn look; the slope above it keeps forms round and facets apart.
     float toward = dot(facing, toKey.xyz);
-    float key = 0.55 * ramp(0.02, 0.2, toward) + 0.45 * max(toward, 0.0);
+    float key = 0.68 * ramp(0.0, 0.18, toward) + 0.32 * max(toward, 0.0);
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5);
-    vec3 light = ambient * (1.0 - 0.25 * key * keyColor.a) + keyColor.rgb * (0.62 * key);
+    vec3 light = ambient * (1.0 - 0.3 * key * keyColor.a) + keyColor.rgb * (0.61 * key);
 
 #ifdef SPOT
     vec3 toSpot = spotPosition.xyz - point;
@@ -65,13 +65,13 @@ void main()
     vec3 toEye = normalize(eye.xyz - point * eye.w);
     float square = dot(facing, toEye);
     float rim = ramp(0.42, 0.2, square) * ramp(-0.35, 0.5, facing.y) * surface.z;
-    lit += (0.35 + 0.65 * albedo.rgb) * skyLight.rgb * (0.3 * rim);
+    lit += (0.35 + 0.65 * albedo.rgb) * skyLight.rgb * (0.38 * rim);
 
     // Metal mirrors a bright sky over a dark ground, and the key light as a hard spot.
     vec3 mirrored = 2.0 * square * facing - toEye;
     float glint = dot(mirrored, toKey.xyz);
-    lit *= 1.0 + surface.y * (0.4 * ramp(-0.5, 0.3, mirrored.y) - 0.24);
-    lit += keyColor.rgb * (surface.y * (0.42 * ramp(0.88, 0.92, glint) + 0.14 * ramp(0.45, 0.9, glint)));
+    lit *= 1.0 + surface.y * (0.3 * ramp(-0.7, 0.1, mirrored.y) - 0.16);
+    lit += keyColor.rgb * (surface.y * (0.38 * ramp(0.9, 0.93, glint) + 0.1 * ramp(0.45, 0.9, glint)));
 #endif
 
     vec3 shown = mix(mix(lit, albedo.rgb, surface.x), flash.rgb, flash.a);
