@@ -41,7 +41,10 @@ public static class CanvasKit
                   Earned:
                     extends: Kit/Dial
                     children:
-                      Ghost: { rect: { margin: 14 }, components: { Image: { sprite: KitIcons/Star, greyed: true } } }
+                      Ghost:
+                        before: Fill
+                        rect: { margin: 14 }
+                        components: { Image: { sprite: KitIcons/Star, greyed: true } }
                       Fill: { components: { Image: { sprite: KitIcons/Star, fillAmount: 0.6, color: white } } }
                       Text: { active: false }
               Settings:

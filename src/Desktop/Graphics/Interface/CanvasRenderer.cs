@@ -34,7 +34,6 @@ public sealed class CanvasRenderer(GL gl, SpriteStore sprites) : IDisposable
                 new LabelPainter(_glyphs, label, placed).PaintInto(_batches);
         }
 
-        // Only now, because a sprite's first use draws it into a target of its own.
         target.Bind();
         _batches.Draw();
     }
