@@ -1,0 +1,97 @@
+using Tarnhold.App.Loading;
+using Tarnhold.App.MainScenes;
+using Tarnhold.Engine.Interface;
+using Tarnhold.Events.Hub;
+
+namespace Tarnhold.Tests.App.Covers;
+
+public sealed class CoverTests
+{
+    private static CanvasGroup LoadingGroup => Shell.Loading.GetComponent<CanvasGroup>()!;
+
+    private static CanvasGroup SplashGroup => Shell.Splash.GetComponent<CanvasGroup>()!;
+
+    private static string LoadingText => Shell.Loading.GetComponent<Label>()!.Text;
+
+    [Fact]
+    public void The_loading_screen_counts_finished_steps_and_waits_only_for_those_that_wait()
+    {
+        using var host = Shell.Boot();
+        List<string> shown = [];
+        var look = new ActionOperation(() => shown.Add(LoadingText));
+
+        Shell.Loading.Execute(look, look, new AcceptEULA());
+        host.Step(5);
+        Assert.Equal(["Loading 0%...", "Loading 33%...", "Loading 66%..."], [.. shown, LoadingText]);
+        Assert.Equal((1, true), (LoadingGroup.Alpha, LoadingGroup.BlocksPointer));
+
+        EventManager.Invoke("eula_close");
+        host.Step();
+        Assert.Equal((0, false, "Loading 100%..."), (LoadingGroup.Alpha, LoadingGroup.BlocksPointer, LoadingText));
+    }
+
+    [Fact]
+    public void The_splash_screen_runs_its_steps_only_while_it_is_opaque()
+    {
+        using var host = Shell.Boot();
+        List<float> alphas = [];
+
+        Shell.Splash.Execute(new ActionOperation(() => alphas.Add(SplashGroup.Alpha)));
+        Assert.True(SplashGroup.BlocksPointer);
+        host.StepUntil(() => alphas.Count > 0);
+        Assert.False(SplashGroup.BlocksPointer);
+        host.StepUntil(() => !Shell.Splash.IsRunning);
+
+        Assert.Equal([1, 0], [.. alphas, SplashGroup.Alpha]);
+        Assert.InRange(Time.FrameCount, 20, 24);
+    }
+
+    [Theory]
+    [InlineData("Nowhere", false)]
+    [InlineData("Damaged", true)]
+    public void A_scene_that_cannot_load_is_logged_and_no_cover_stays_without_a_word(string scene, bool withNotice)
+    {
+        using var host = Shell.Boot(withNotice);
+        var wentOn = false;
+        var next = new ActionOperation(() => wentOn = true);
+
+        var errors = host.ExpectErrors(() =>
+        {
+            Shell.Loading.Execute(new LoadingScene(scene), next);
+            Shell.Splash.Execute(new LoadingScene(scene), next);
+            host.StepSeconds(1);
+        });
+
+        Assert.Equal(2, errors.Count(error => error.Message.Contains($"'{scene}'", StringComparison.Ordinal)));
+        Assert.False(wentOn);
+        Assert.StartsWith("Loading failed", LoadingText, StringComparison.Ordinal);
+        Assert.Equal(withNotice ? 1 : 0, SplashGroup.Alpha);
+        Assert.Equal(withNotice, Shell.Splash.Transform.Find("Notice")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_game_is_assembled_moves_to_another_location_and_restarts_afresh()
+    {
+        using var host = Shell.Boot();
+
+        var root = Play(new LoadingMainScenes(unloadBefore: false));
+        Assert.Equal(("UITest CoreTest EnvironmentA", 1), (Shell.LoadedScenes, root.Inits));
+
+        root.EnvironmentBuildIndex = SceneManager.BuildIndexOf("EnvironmentB");
+        Play(new SwitchEnvironment());
+        Assert.Equal(("UITest CoreTest EnvironmentB", "EnvironmentB"), (Shell.LoadedScenes, SceneManager.Active.Name));
+
+        Play(new LoadingMainScenes(unloadBefore: false));
+        Assert.Equal(("UITest CoreTest EnvironmentB", 2), (Shell.LoadedScenes, root.Inits));
+
+        Assert.NotSame(root, Play(new LoadingMainScenes(unloadBefore: true)));
+        Assert.Equal("UITest CoreTest EnvironmentA", Shell.LoadedScenes);
+
+        ShellRoot Play(ILevelLoadAsyncOperation step)
+        {
+            Shell.Splash.Execute(step);
+            host.StepUntil(() => !Shell.Splash.IsRunning);
+            return SceneManager.Find<ShellRoot>()!;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Tarnhold.App.Progression;
+using Tarnhold.App.Skins;
+using Tarnhold.Engine.Rendering;
+
+namespace Tarnhold.Tests.App.Skins;
+
+public sealed class PlayerSkinsTests
+{
+    [Fact]
+    public void A_locked_skin_is_previewed_and_an_unlocked_one_is_taken()
+    {
+        using var host = TestHost.Boot(("Gilt", "{ class: Material, glow: 1 }"), ("Shop", """
+            components:
+              PlayerSkins:
+                allDeactivateObjects: ["@Preview"]
+                containers:
+                  - { ID: 5 }
+                  - { ID: 6 }
+                  - { ID: 7, isStartLocked: true, skinPack: [{ go: "@Preview", renderer: "@Preview", material: Gilt }] }
+            children:
+              Preview: { active: false, components: { SkinnedMeshRenderer: } }
+            """));
+        var skins = host.Spawn<PlayerSkins>("Shop");
+        var preview = skins.Transform.Find("Preview")!.GetComponent<SkinnedMeshRenderer>()!;
+        host.Step();
+
+        skins.PreviousSkin();
+        Assert.Equal((5, true, 1), (GlobalParameters.SkinID, preview.IsActiveAndEnabled, preview.Material!.Glow));
+        Assert.NotSame(Assets.Load<Material>("Gilt"), preview.Material);
+
+        skins.GetSkinData(out _).isLocked = false;
+        skins.UpdateSelected();
+        Assert.Equal((7, false), (GlobalParameters.SkinID, preview.IsActiveAndEnabled));
+
+        host.QuitAndBootAgain();
+        skins = host.Spawn<PlayerSkins>("Shop");
+        host.Step();
+        skins.NextSkin();
+        Assert.Equal(5, GlobalParameters.SkinID);
+    }
+}
