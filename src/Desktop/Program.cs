@@ -1,1 +1,31 @@
-return 0;
+using Tarnhold.Desktop;
+using Tarnhold.Desktop.Platform;
+
+using var files = PlayerFiles.Claim();
+if (files is null)
+    return MessageBox.ShowLast("Tarnhold is running already; close the other window first.");
+
+using var log = new GameLog(files.Folder);
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash((Exception)crash.ExceptionObject));
+try
+{
+    using var host = new DesktopHost(files.Folder, log);
+    host.Play();
+    return 0;
+}
+catch (Exception error) when (error is StartupException or ContentException)
+{
+    log.WriteFatal(error);
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+catch (Exception error)
+{
+    return Crash(error);
+}
+
+int Crash(Exception error)
+{
+    log.WriteFatal(error);
+    return MessageBox.ShowLast($"Tarnhold has to close: {error.Message}\nThe details are in {log.FilePath}");
+}

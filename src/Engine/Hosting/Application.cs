@@ -49,6 +49,10 @@ public static class Application
 
     public static void Quit() => Current.Value.QuitRequested = true;
 
+    /// <summary>Shows a page outside the game. A relative address names a file that ships beside the program.</summary>
+    public static void OpenUrl(string address) =>
+        Run.Current.FindService<IUrlOpener>()?.Open(new Uri(new Uri(AppContext.BaseDirectory), address));
+
     /// <summary>For the host: pauses or resumes the game and tells it so.</summary>
     public static void SetPaused(bool paused)
     {

@@ -1,0 +1,74 @@
+using Tarnhold.Desktop.Graphics;
+using Tarnhold.Desktop.Platform;
+using Tarnhold.Engine.Audio;
+using Tarnhold.Engine.Input;
+
+namespace Tarnhold.Desktop;
+
+/// <summary>Gives one run of the game a window, a pointer, sound and the wall clock.</summary>
+internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
+{
+    private readonly QuitSignals _signals = new();
+    private readonly MessageBox _notices = new();
+
+    public void Play()
+    {
+        // Reading content and code takes about as long as opening the window, so the two go side by side.
+        var content = Task.Run(() => ContentLibrary.Shipped);
+        var code = Task.Run(() => CodeCatalog.Shipped);
+        using var window = GameWindow.Open();
+        using var rumble = new GamepadRumble();
+        using var run = new Run(new RunOptions
+        {
+            Content = content.GetAwaiter().GetResult(),
+            Code = code.GetAwaiter().GetResult(),
+            Clock = TimeProvider.System,
+            Seed = Guid.NewGuid().GetHashCode(),
+            Log = log.Write,
+            DataFolder = dataFolder,
+        });
+        run.Provide<IPlayerNotice>(_notices);
+        run.Provide<IRumble>(rumble);
+        run.Provide<IUrlOpener>(new SystemBrowser());
+
+        using var sound = SoundDevice.TryOpen(Mixer.Current);
+        using var renderer = new Renderer(window.Gl);
+        Frame.Join(FramePhase.Drawing, renderer.Draw);
+        FitScreen(window);
+        run.Boot(SceneManager.NameOf(0));
+        Loop(run, window, renderer);
+        Log.Info("Quitting.");
+    }
+
+    public void Dispose() => _signals.Dispose();
+
+    private static void FitScreen(GameWindow window)
+    {
+        var picture = window.Picture;
+        Screen.Resize((int)picture.Width, (int)picture.Height);
+    }
+
+    private void Loop(Run run, GameWindow window, Renderer renderer)
+    {
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        while (!Application.QuitRequested && !_signals.Received)
+        {
+            events.Pump(waitForOne: Application.IsPaused);
+            if (Application.IsPaused)
+            {
+                pacer.Restart();
+            }
+            else
+            {
+                FitScreen(window);
+                run.Tick(pacer.BeginFrame());
+            }
+
+            renderer.Present(window.Picture);
+            window.Swap();
+            _notices.ShowPending();
+            pacer.WaitForNextFrame(Application.TargetFrameRate);
+        }
+    }
+}
