@@ -22,7 +22,7 @@ internal sealed class GameLog : IDisposable
         var configuration = new LoggerConfiguration();
         try
         {
-            if (FilePath.Exists(FilePath))
+            if (File.Exists(FilePath))
                 File.Move(FilePath, Path.Combine(folder, "game.previous.log"), overwrite: true);
             configuration.WriteTo.File(FilePath, outputTemplate: FileLine, fileSizeLimitBytes: MaxFileBytes);
         }

@@ -54,7 +54,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(window.ToScreenPoint(e.button.x, e.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Keyboard.Press(SDL_GetKeyName(e.key.key) ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP:
