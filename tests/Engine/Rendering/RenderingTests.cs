@@ -21,10 +21,10 @@ public sealed class RenderingTests
         var ahead = camera.WorldToScreenPoint(camera.Transform.Position + camera.Transform.Forward * 5);
         camera.ScreenPointToRay(onScreen.XY).Hits(new Plane(Vector3.Up, 0), out var distance);
 
-        AssertNear(new Vector3(540, 1680, 5), ahead);
-        AssertNear(point, camera.ScreenToWorldPoint(onScreen));
-        AssertNear(point, camera.ScreenPointToRay(onScreen.XY).PointAt(distance));
-        AssertNear(camera.WorldToViewportPoint(point).XY.XY0, (clip.AsVector2() / clip.W + Vector2.One).XY0 / 2);
+        Near.Equal(new Vector3(540, 1680, 5), ahead, tolerance: 0.01f);
+        Near.Equal(point, camera.ScreenToWorldPoint(onScreen));
+        Near.Equal(point, camera.ScreenPointToRay(onScreen.XY).PointAt(distance));
+        Near.Equal(camera.WorldToViewportPoint(point).XY.XY0, (clip.AsVector2() / clip.W + Vector2.One).XY0 / 2);
     }
 
     [Fact]
@@ -64,8 +64,8 @@ public sealed class RenderingTests
 
         figure.Mesh = Assets.Load<Model>("Gloves");
 
-        AssertNear(new Vector3(1.9f, 0.9f, -0.1f), figure.Bounds.Min);
-        AssertNear(new Vector3(6.1f, 4.1f, 0.1f), figure.Bounds.Max);
+        Near.Equal(new Vector3(1.9f, 0.9f, -0.1f), figure.Bounds.Min);
+        Near.Equal(new Vector3(6.1f, 4.1f, 0.1f), figure.Bounds.Max);
     }
 
     [Fact]
@@ -85,7 +85,4 @@ public sealed class RenderingTests
         host.Step(2);
         Assert.Equal(50, Atmosphere.Shown!.Fog.End);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, but it is {actual}.");
 }

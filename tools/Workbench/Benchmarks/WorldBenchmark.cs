@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using Tarnhold.Desktop.Graphics;
 using Tarnhold.Desktop.Platform;
-using Tarnhold.Engine.Rendering;
 using Tarnhold.Harness;
 using Tarnhold.Workbench.Models;
 
 namespace Tarnhold.Workbench.Benchmarks;
 
-/// <summary>Drawing 60 outlined figures and 100 props at 540 x 960: the median frame, smoothed and plain.</summary>
+/// <summary>Drawing 60 outlined figures and 100 props at 540 x 960: the median frame, as played and smoothed.</summary>
 public sealed class WorldBenchmark : IBenchmark
 {
     private const int Frames = 100;
@@ -27,14 +26,14 @@ public sealed class WorldBenchmark : IBenchmark
         var times = new double[Frames];
         MedianFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var smoothed = MedianFrame();
+        var usual = MedianFrame();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        renderer.World.SmoothedUpTo = 0;
+        renderer.World.AlwaysSmooths = true;
         return
         [
-            ("world_triangles", Stage.All<MeshRendererBase>().ToArray().Sum(shown => shown.Mesh!.TriangleCount)),
-            ("world_smoothed_ms", smoothed),
-            ("world_plain_ms", MedianFrame()),
+            ("world_triangles", renderer.World.TriangleCount),
+            ("world_ms", usual),
+            ("world_smoothed_ms", MedianFrame()),
             ("world_frame_bytes", allocated / Frames),
         ];
 

@@ -29,7 +29,7 @@ public sealed class Studio(GL gl, string file, int width) : IDisposable
         {
             if (_renderer is null)
             {
-                _renderer = new Renderer(gl);
+                _renderer = new Renderer(gl) { World = { AlwaysSmooths = true } };
                 Run.Current.Ended += _ => DropRenderer();
             }
 

@@ -12,6 +12,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
     private readonly RenderTarget _fine;
+    private readonly Smoothing _smoothing;
     private readonly DrawQueue _queue = new();
     private readonly DrawQueue.Sorted<Camera> _cameras = new();
 
@@ -21,14 +22,18 @@ public sealed class WorldRenderer : IDisposable
         _programs = new WorldPrograms(gl);
         _meshes = new MeshPainter(gl, _programs);
         _fine = new RenderTarget(gl);
+        _smoothing = new Smoothing(gl);
         Sprites = new SpriteStore(gl, new IconPainter(gl, _programs, _meshes));
         _quads = new QuadPainter(gl, _programs, Sprites);
     }
 
     public SpriteStore Sprites { get; }
 
-    /// <summary>A picture of up to this many pixels is drawn at twice its size and shrunk, which smooths it.</summary>
-    public int SmoothedUpTo { get; set; } = 1_000_000;
+    /// <summary>Smooths edges whatever it costs, as for a still picture.</summary>
+    public bool AlwaysSmooths { get; set; }
+
+    /// <summary>Those in view in the last picture, without their outlines.</summary>
+    public int TriangleCount { get; private set; }
 
     public bool ShowsDebugLines { get; set; }
 
@@ -53,7 +58,8 @@ public sealed class WorldRenderer : IDisposable
                 Sprites.Resolve(sprite);
         }
 
-        var scale = target.Width * target.Height <= SmoothedUpTo ? 2 : 1;
+        var scale = AlwaysSmooths || _smoothing.IsAffordable(target.Width * target.Height, TriangleCount) ? 2 : 1;
+        TriangleCount = 0;
         if (scale > 1)
         {
             _fine.Resize(target.Width * scale, target.Height * scale);
@@ -75,6 +81,8 @@ public sealed class WorldRenderer : IDisposable
         _programs.Dispose();
     }
 
+    private static Color BackgroundOf(Camera camera) => camera.Sky?.Colors.Evaluate(0) ?? camera.Background;
+
     private void DrawCameras(int scale)
     {
         if (_cameras[0].Viewport != new Rect(0, 0, 1, 1) || BackgroundOf(_cameras[0]).A == 0)
@@ -95,8 +103,6 @@ public sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.DepthTest);
     }
-
-    private static Color BackgroundOf(Camera camera) => camera.Sky?.Colors.Evaluate(0) ?? camera.Background;
 
     private void Draw(Camera camera)
     {
@@ -127,7 +133,10 @@ public sealed class WorldRenderer : IDisposable
     private void Paint(DrawQueue.Sorted<MeshDraw> draws)
     {
         for (var i = 0; i < draws.Count; i++)
+        {
             _meshes.Paint(draws[i]);
+            TriangleCount += draws[i].Mesh.TriangleCount;
+        }
     }
 
     private void Clear(Color color)
