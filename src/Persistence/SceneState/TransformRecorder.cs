@@ -1,0 +1,46 @@
+namespace Tarnhold.Persistence.SceneState;
+
+/// <summary>The pose of a transform and of all below it.</summary>
+[Serializable]
+public struct TransformNode
+{
+    public TransformData NodeTransformData;
+
+    /// <summary>In the order of the children; null when there are none.</summary>
+    public List<TransformNode>? ChildrenTransformsData;
+}
+
+/// <summary>Holds one recorded tree of poses.</summary>
+public sealed class TransformDataContainer : Asset
+{
+    public TransformNode ParentNode;
+}
+
+/// <summary>Records the poses of its whole tree into an asset, and strikes them again.</summary>
+public sealed class TransformRecorder : Component
+{
+    [Serialized] private TransformDataContainer? _container;
+
+    public void RecordTransforms() => _container?.ParentNode = RecordTransformsRecursively(Transform);
+
+    /// <summary>Children are matched by their places; those that only one side has are passed over.</summary>
+    public void LoadTransforms()
+    {
+        if (_container is not null)
+            LoadTransformsRecursively(Transform, _container.ParentNode);
+    }
+
+    private static TransformNode RecordTransformsRecursively(Transform transform) => new()
+    {
+        NodeTransformData = new TransformData(transform),
+        ChildrenTransformsData =
+            transform.Children.Count == 0 ? null : [.. transform.Children.Select(RecordTransformsRecursively)],
+    };
+
+    private static void LoadTransformsRecursively(Transform transform, TransformNode node)
+    {
+        foreach (var (child, childNode) in transform.Children.Zip(node.ChildrenTransformsData ?? []))
+            LoadTransformsRecursively(child, childNode);
+        node.NodeTransformData.ApplyTo(transform);
+    }
+}
