@@ -47,6 +47,8 @@ uniform sampler2D picture;
 
 out vec4 pixel;
 
+#include "BillboardShape.glsl"
+
 float cover(float outside)
 {
     return clamp(0.5 - outside, 0.0, 1.0);
@@ -102,6 +104,9 @@ void main()
     vec4 texel = texture(picture, point) * color;
     float grey = dot(texel.rgb, vec3(0.299, 0.587, 0.114));
     pixel = vec4(mix(texel.rgb, grey * form.rgb, form.a), texel.a) * filled();
+
+#elif defined(PARTICLE)
+    pixel = color * coverOfShape(point, int(finish.x));
 
 #elif defined(TEXT)
     pixel = color * cover((finish.x - texture(picture, point).r) * finish.y);

@@ -3,6 +3,7 @@ using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.Sprites;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Interface.Placement;
+using Tarnhold.Engine.Particles;
 using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Desktop.Graphics.Interface;
@@ -32,6 +33,8 @@ public sealed class CanvasRenderer(GL gl, SpriteStore sprites) : IDisposable
                 Paint(image, placed);
             else if (placed.Graphic is Label label)
                 new LabelPainter(_glyphs, label, placed).PaintInto(_batches);
+            else if (placed.Graphic is ParticleGraphic particles)
+                ParticlePainter.Add(_batches, sprites, particles, placed);
         }
 
         target.Bind();

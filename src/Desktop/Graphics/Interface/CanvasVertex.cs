@@ -12,6 +12,7 @@ internal enum Brush
     Rays,
     Sprite,
     Text,
+    Particle,
 }
 
 /// <summary>A corner of a quad, as <c>Canvas.glsl</c> takes it. Colours are premultiplied.</summary>
@@ -29,7 +30,7 @@ internal struct CanvasVertex
     /// <summary>A shape's half size, radius or ray count, and rim or feather; a sprite's grey and how much.</summary>
     public Vector4 Form;
 
-    /// <summary>A shape's lip and gloss; a glyph's edge and sharpness.</summary>
+    /// <summary>A shape's lip and gloss; a glyph's edge and sharpness; a particle's shape.</summary>
     public Vector2 Finish;
 
     public uint Color;
