@@ -7,6 +7,9 @@ public enum FramePhase
 
     /// <summary>Once for each physics step that is due, after the components' own.</summary>
     PhysicsStep,
+
+    /// <summary>Once in every frame, with or without a physics step, before the components' own.</summary>
+    AfterPhysics,
     Loading,
     Tweens,
     Animation,

@@ -87,6 +87,7 @@ public sealed class Run : IDisposable
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 
+        Frame.Play(FramePhase.AfterPhysics);
         Lifecycle.EachFrame.Walk();
         _context.Drain();
         Frame.Play(FramePhase.Loading);

@@ -53,6 +53,19 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), (Size + other.Size) * 0.5f);
+
+    /// <summary>Whether any of the ray, up to that distance, lies in the box.</summary>
+    public bool IsCrossedBy(Ray ray, float maxDistance)
+    {
+        // The hair of padding keeps a flat box from being missed, and a ray along a face from dividing 0 by 0.
+        var reach = Extents + new Vector3(1e-3f);
+        var (a, b) = ((Center - reach - ray.Origin) / ray.Direction, (Center + reach - ray.Origin) / ray.Direction);
+        var (enter, leave) = (Vector3.MinNumber(a, b).Largest, Vector3.MaxNumber(a, b).Smallest);
+        return MathF.Max(enter, 0) <= MathF.Min(leave, maxDistance);
+    }
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));

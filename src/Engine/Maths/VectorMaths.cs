@@ -22,6 +22,10 @@ public static class VectorMaths
         /// <summary>Without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
+        public float Smallest => MathF.Min(vector.X, MathF.Min(vector.Y, vector.Z));
+
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         public Vector3 ClampedTo(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 

@@ -26,6 +26,9 @@ internal sealed class GameClock(TimeProvider provider)
 
     public long FrameCount { get; private set; }
 
+    /// <summary>The game time that no physics step has covered yet.</summary>
+    public float PhysicsDebt => MathF.Max(0, (float)_physicsDebt);
+
     public float PhysicsBlend => Math.Clamp((float)(_physicsDebt / Time.PhysicsStep), 0, 1);
 
     public void BeginFrame(float elapsedSeconds)

@@ -43,7 +43,8 @@ public sealed class LifecycleTests
         host.Step(frameTime: 0.02f);
 
         Assert.Equal(
-            "Pointer P.started P.physics PhysicsStep P.frame Loading routine Tweens Animation P.after Effects Cameras "
+            "Pointer P.started P.physics PhysicsStep AfterPhysics "
+            + "P.frame Loading routine Tweens Animation P.after Effects Cameras "
             + "Layout Drawing endOfFrame P.disabled P.destroyed End",
             Probe.Take());
         Assert.False(probe.Exists());

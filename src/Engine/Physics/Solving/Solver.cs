@@ -1,0 +1,75 @@
+using Jitter2;
+using Jitter2.Collision;
+
+namespace Tarnhold.Engine.Physics.Solving;
+
+/// <summary>The run's Jitter world: it moves dynamic bodies, and is made when the first of them is stepped.</summary>
+internal sealed class Solver : IBroadPhaseFilter
+{
+    private readonly PhysicsSettings _settings = PhysicsSettings.Current;
+
+    public Solver()
+    {
+        World = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = _settings.Gravity,
+            SubstepCount = _settings.Substeps,
+            SolverIterations = (_settings.Iterations, 2),
+            BroadPhaseFilter = this,
+        };
+        World.DynamicTree.Filter = MayEverMeet;
+        Run.Current.Ended += _ => World.Dispose();
+    }
+
+    public World World { get; }
+
+    public SolverBody NewBody(Transform frame)
+    {
+        var native = World.CreateRigidBody();
+        native.DeactivationThreshold = (0.15f, 0.05f);
+        var body = new SolverBody(native, frame);
+        body.Park();
+        return body;
+    }
+
+    public void Step() => World.Step(Time.PhysicsStep, multiThread: false);
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
+        if (a.ShapeId > b.ShapeId)
+            (a, b) = (b, a);
+
+        var (bodyA, bodyB) = (a.Collider.Body, b.Collider.Body);
+        if (bodyA is not { IsKinematic: false } && bodyB is not { IsKinematic: false })
+            return false;
+        if (bodyA is not null && bodyB is not null && bodyA.IsJoinedTo(bodyB))
+            return false;
+        if (!a.Piece.IsRound || !b.Piece.IsRound)
+            return true;
+
+        TouchRound(a, b);
+        return false;
+    }
+
+    private bool MayEverMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b)
+        && _settings.LayersMetBy(((SolverShape)a).Layer).Contains(((SolverShape)b).Layer);
+
+    // A crowd is nearly all capsule against capsule, where the general search is slow and only roughly level.
+    private void TouchRound(SolverShape a, SolverShape b)
+    {
+        var (first, second) = (a.InWorld, b.InWorld);
+        var (onA, onB) = Convex.NearestOnAxes(first, second);
+        if (Vector3.Distance(onA, onB) > first.Radius + second.Radius)
+            return;
+
+        var normal = (onB - onA).Normalized;
+        if (normal == Vector3.Zero)
+            normal = Quaternion.Euler(0, a.Collider.Id * 137.5f + b.Collider.Id * 61, 0) * Vector3.Forward;
+        World.RegisterContact(
+            a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody,
+            onA + normal * first.Radius, onB - normal * second.Radius, normal);
+    }
+}
