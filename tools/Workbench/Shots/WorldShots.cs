@@ -51,6 +51,24 @@ public sealed class WorldShots : IShotSet
             .AddComponent<SpriteRenderer>(shown => shown.Sprite = sprite);
     }
 
+    public static void IconsOnCanvas(Studio studio)
+    {
+        studio.Stage("""
+            objects:
+              Canvas:
+                components: { Canvas: {}, Image: { color: paper } }
+                children:
+                  Large: { rect: { size: 600 }, components: { Image: { sprite: Gallery/Icons/Heart } } }
+                  Tile:
+                    rect: { position: [-200, -450], size: 160 }
+                    components: { Image: { sprite: Gallery/Icons/GoldSword } }
+                  Small:
+                    rect: { position: [200, -450], size: 64 }
+                    components: { Image: { sprite: Gallery/Icons/Star } }
+            """, Gallery.Files).Step();
+        studio.Snap();
+    }
+
     private sealed class BillboardSampler : Component, IBillboardSource, IDebugDrawn
     {
         public void Draw(IBillboardSink sink)
