@@ -1,3 +1,5 @@
+using Tarnhold.Engine.Physics;
+
 namespace Tarnhold.Foundation.Geometry;
 
 /// <summary>Points, lines and directions in space. Angles are degrees; a degenerate input gives no number.</summary>
@@ -81,6 +83,18 @@ public static class Vector3Extensions
         resultSegmentPoint1 = line1Point1 + first * Vector3.Dot(offset, second);
         resultSegmentPoint2 = line2Point1 + second * Vector3.Dot(offset, first);
         return true;
+    }
+
+    /// <summary>
+    /// The velocity of a throw at that angle above level: exact between equal heights, an estimate between others.
+    /// A target far below, or an angle of 0, gives a result that <see cref="IsNaN"/> rejects.
+    /// </summary>
+    public static Vector3 CalculateVelocity(Vector3 from, Vector3 to, float angle)
+    {
+        var (level, rise) = ((to - from).Flat, to.Y - from.Y);
+        var (slope, gravity) = (float.TanPi(angle / 180), PhysicsSettings.Current.Gravity.Length());
+        var speed = MathF.Sqrt((level.Length() + rise / slope) * gravity / float.SinPi(angle / 90));
+        return (level with { Y = level.Length() * slope }).Normalized * speed;
     }
 
     /// <summary>The heading in the x-y plane, from 0 to 360.</summary>

@@ -61,6 +61,15 @@ public sealed class NumberTests
             Vector3.Zero, Vector3.Right, Vector3.Up, new(2, 1, 0), out _, out _));
     }
 
+    [Fact]
+    public void A_throw_reaches_a_level_target_and_gives_no_number_for_one_far_below()
+    {
+        using var host = TestHost.Boot();
+
+        Near.Equal(new Vector3(7.004f, 7.004f, 0), Vector3Extensions.CalculateVelocity(default, new(10, 0, 0), 45));
+        Assert.True(Vector3Extensions.CalculateVelocity(default, new(10, -20, 0), 45).IsNaN());
+    }
+
     [Theory]
     [InlineData(1, 1, true)]
     [InlineData(2, 2, true)]
