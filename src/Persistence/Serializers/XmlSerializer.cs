@@ -9,13 +9,52 @@ namespace Tarnhold.Persistence.Serializers;
 [CustomSerializeReferenceName("XML")]
 public sealed class XmlSerializer : SerializerBase
 {
-    protected override void Write<T>(T obj, Stream stream, Encoding encoding) =>
-        new RuntimeSerializer(typeof(T)).Serialize(stream, obj);
+    /// <summary>The runtime has no limit: it follows a list that holds itself until the stack gives out.</summary>
+    private const int MaxDepth = 64;
 
-    protected override T? Read<T>(Stream stream, Encoding encoding) where T : default
+    protected override void Write<T>(T obj, Stream stream, Encoding encoding) =>
+        new RuntimeSerializer(typeof(T)).Serialize(new ShallowWriter(stream), obj);
+
+    // Document types are refused, and with them entities that swell or read other files.
+    protected override T? Read<T>(Stream stream, Encoding encoding) where T : default =>
+        (T?)new RuntimeSerializer(typeof(T))
+            .Deserialize(new ShallowReader(stream) { DtdProcessing = DtdProcessing.Prohibit });
+
+    private static void RequireShallow(int depth)
     {
-        // A reader made this way refuses document types, and with them entities that swell or read other files.
-        using var reader = XmlReader.Create(stream);
-        return (T?)new RuntimeSerializer(typeof(T)).Deserialize(reader);
+        if (depth > MaxDepth)
+            throw new InvalidDataException("The value nests too deeply, or holds itself.");
+    }
+
+    private sealed class ShallowWriter(Stream stream) : XmlTextWriter(stream, encoding: null)
+    {
+        private int _depth;
+
+        public override void WriteStartElement(string? prefix, string localName, string? ns)
+        {
+            RequireShallow(++_depth);
+            base.WriteStartElement(prefix, localName, ns);
+        }
+
+        public override void WriteEndElement()
+        {
+            _depth--;
+            base.WriteEndElement();
+        }
+
+        public override void WriteFullEndElement()
+        {
+            _depth--;
+            base.WriteFullEndElement();
+        }
+    }
+
+    private sealed class ShallowReader(Stream stream) : XmlTextReader(stream)
+    {
+        public override bool Read()
+        {
+            RequireShallow(Depth);
+            return base.Read();
+        }
     }
 }

@@ -15,11 +15,13 @@ public sealed class FileSaveServiceTests
         var pose = new TransformData(new Vector3(1, 2, 3), Quaternion.Euler(10, 20, 30), Vector3.One);
         SaveManager.Save("pose", pose);
         SaveManager.Save("name", "Ярл");
+        SaveManager.Save("path", Enumerable.Repeat(pose, 100).ToList());
         SaveManager.SaveRaw("count", 7);
 
         host.QuitAndBootAgain();
 
         Assert.Equal(pose, SaveManager.Load("pose", new TransformData()));
+        Assert.Equal(Enumerable.Repeat(pose, 100), SaveManager.Load<List<TransformData>>("path", []));
         Assert.Equal("Ярл", SaveManager.Load("name", ""));
         Assert.Equal("7", SaveManager.LoadRaw("count"));
         Assert.Equal(5, SaveManager.Load("absent", 5));
