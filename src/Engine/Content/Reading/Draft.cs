@@ -42,16 +42,9 @@ internal sealed class Draft(string name, Draft? parent)
     {
         layer.AllowOnly(Keys);
         Layers.Add(layer);
+        var inherited = Components.Count;
         foreach (var (key, fields) in layer["components"]?.Entries ?? [])
-        {
-            if (!Components.TryGetValue(key.Text, out var component))
-            {
-                var type = ClassNames.Find(key.WithText(key.Text.Split('#')[0]), typeof(Component));
-                Components[key.Text] = component = new ComponentDraft(type);
-            }
-
-            component.Layers.Add((key, fields, new Scope(root, this)));
-        }
+            ComponentNamed(key, inherited).Layers.Add((key, fields, new Scope(root, this)));
 
         AddChildren(layer["children"], root);
     }
@@ -90,6 +83,26 @@ internal sealed class Draft(string name, Draft? parent)
         }
 
         return found;
+    }
+
+    /// <summary>An unlabelled subclass of an inherited component takes its place, with all that was said of it.</summary>
+    private ComponentDraft ComponentNamed(ContentNode key, int inheritedCount)
+    {
+        if (Components.TryGetValue(key.Text, out var known))
+            return known;
+
+        var type = ClassNames.Find(key.WithText(key.Text.Split('#')[0]), typeof(Component));
+        for (var i = 0; i < inheritedCount && !key.Text.Contains('#'); i++)
+        {
+            var (baseKey, inherited) = Components.GetAt(i);
+            if (baseKey.Contains('#') || !type.IsSubclassOf(inherited.Class))
+                continue;
+
+            Components.SetAt(i, key.Text, inherited with { Class = type });
+            return Components[key.Text];
+        }
+
+        return Components[key.Text] = new ComponentDraft(type);
     }
 
     private Draft ChildNamed(string childName)
