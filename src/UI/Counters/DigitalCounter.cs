@@ -11,6 +11,9 @@ public sealed class DigitalCounter : CounterViewBase
     [Serialized] private int _step = 1;
     [Serialized] private bool _trimZeros;
 
+    /// <summary>Above 0, the step grows as far as it must for a change to be counted within this many frames.</summary>
+    [Serialized] private int _maxFrames;
+
     private int _currentValue;
     private int _targetValue;
 
@@ -29,7 +32,8 @@ public sealed class DigitalCounter : CounterViewBase
 
     private IEnumerator<Wait> Count()
     {
-        var step = Math.Max(1, _step);
+        var hurried = _maxFrames > 0 ? Math.Abs((long)_targetValue - _currentValue) / _maxFrames + 1 : 1;
+        var step = Math.Max(hurried, _step);
         while (_currentValue != _targetValue)
         {
             _currentValue += (int)Math.Clamp((long)_targetValue - _currentValue, -step, step);

@@ -85,7 +85,9 @@ internal sealed class Draft(string name, Draft? parent)
         return found;
     }
 
-    /// <summary>An unlabelled subclass of an inherited component takes its place, with all that was said of it.</summary>
+    /// <summary>
+    /// An unlabelled subclass of an inherited component takes its place, with all that was said of it.
+    /// </summary>
     private ComponentDraft ComponentNamed(ContentNode key, int inheritedCount)
     {
         if (Components.TryGetValue(key.Text, out var known))

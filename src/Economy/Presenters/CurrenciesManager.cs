@@ -1,0 +1,89 @@
+using Tarnhold.Economy.Currencies;
+using Tarnhold.Engine.Rendering;
+using Tarnhold.Foundation.Singletons;
+using Tarnhold.UI.Flights;
+
+namespace Tarnhold.Economy.Presenters;
+
+/// <summary>
+/// Flies gains to their counters and credits them on arrival. Nothing is lost on the way: when no flight can run, or
+/// one is cut short, the amount is credited there and then.
+/// </summary>
+public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
+{
+    private readonly PendingFlights _flights = new();
+
+    [Serialized] private UITweenPool _tweenPool = null!;
+
+    /// <summary>Flights a second.</summary>
+    [Serialized] private float _speed = 1;
+
+    public static Vector3 ScreenCenter => (Screen.Size / 2).XY0;
+
+    private List<CurrencyPresenterBase> Presenters =>
+        field ??= SceneObject.GetComponentsInChildren<CurrencyPresenterBase>(includeInactive: true);
+
+    private bool CanFly => IsActiveAndEnabled && _tweenPool.SceneObject.ActiveInHierarchy && !Application.IsQuitting;
+
+    public CurrencyPresenterBase? GetCurrencyPresenter(CurrencyType type) =>
+        Presenters.Find(presenter => presenter.ObservableCurrency.Type == type);
+
+    public Currency GetCurrency(CurrencyType type) => GetCurrencyPresenter(type)?.ObservableCurrency
+        ?? throw new InvalidOperationException($"{this} has no presenter for {type}.");
+
+    /// <param name="type">What is gained.</param>
+    /// <param name="amount">How much.</param>
+    /// <param name="start">The screen point where it was earned.</param>
+    /// <param name="onCredited">Runs once the amount is the player's.</param>
+    public void AddCurrencyAnimated(CurrencyType type, int amount, Vector3 start, Action? onCredited = null)
+    {
+        var currency = GetCurrency(type);
+        if (CanFly)
+            Fly(currency, amount, start, MarkerOf(currency), Credit);
+        else
+            Credit();
+
+        void Credit()
+        {
+            currency.Add(amount);
+            onCredited?.Invoke();
+        }
+    }
+
+    public void AddCurrencyAnimatedWorld(CurrencyType type, int amount, Vector3 worldPosition) =>
+        AddCurrencyAnimated(type, amount, Camera.Main?.WorldToScreenPoint(worldPosition).XY.XY0 ?? ScreenCenter);
+
+    /// <summary>Takes the amount at once, and calls back when its icon has flown from the counter to the end.</summary>
+    public void SpendAnimated(CurrencyType type, int amount, Vector3 end, Action? endCallback = null)
+    {
+        var currency = GetCurrency(type);
+        currency.Count -= amount;
+        if (CanFly)
+            Fly(currency, amount, MarkerOf(currency), end, endCallback);
+        else
+            endCallback?.Invoke();
+    }
+
+    // The application's own event comes before the components save, so what a flight grants is in that save.
+    protected override void WhenEnabled() => Application.Quitting += _flights.EndAll;
+
+    protected override void WhenDisabled()
+    {
+        Application.Quitting -= _flights.EndAll;
+        _flights.EndAll();
+    }
+
+    private static Vector3 MarkerOf(Currency currency) =>
+        UiTweenTarget.All.FirstOrDefault(marker => marker.TargetType == currency.TweenTarget)?.Pos
+        ?? throw new InvalidOperationException($"No marker shows where {currency.Name} lands.");
+
+    private void Fly(Currency currency, int amount, Vector3 from, Vector3 to, Action? arrived)
+    {
+        var icon = _tweenPool.GetObject();
+        _flights.Start(icon, from, to, new TweenSettings(currency.ShopIcon, _speed, amount), () =>
+        {
+            _tweenPool.Return(icon);
+            arrived?.Invoke();
+        });
+    }
+}
