@@ -40,7 +40,12 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         Log.Info("Quitting.");
     }
 
-    public void Dispose() => _signals.Dispose();
+    public void Dispose()
+    {
+        // The last save may have failed, after the last frame.
+        _notices.ShowPending();
+        _signals.Dispose();
+    }
 
     private static void FitScreen(GameWindow window)
     {

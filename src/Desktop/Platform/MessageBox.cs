@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Threading;
 using SDL;
 using static SDL.SDL3;
@@ -10,7 +9,7 @@ internal sealed unsafe class MessageBox : IPlayerNotice
 {
     private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(15);
 
-    private readonly ConcurrentQueue<string> _pending = new();
+    private readonly Queue<string> _pending = new();
 
     /// <summary>Says why the process ends, and ends it after a while even if nobody is there to read.</summary>
     /// <returns>The exit code.</returns>
@@ -23,7 +22,7 @@ internal sealed unsafe class MessageBox : IPlayerNotice
         return Failure;
     }
 
-    /// <summary>Any thread may ask; the box opens between two frames.</summary>
+    /// <summary>The box holds the program up, so it opens between two frames.</summary>
     public void Show(string text) => _pending.Enqueue(text);
 
     public void ShowPending()

@@ -1,0 +1,115 @@
+using Tarnhold.Economy.Adverts;
+using Tarnhold.Economy.Presenters;
+using Tarnhold.Services.Adverts;
+using Tarnhold.Tests.Economy.Presenters;
+
+namespace Tarnhold.Tests.Economy.Adverts;
+
+public sealed class AdvertTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.Boot(CurrencyFlightTests.Counters);
+    private readonly List<string> _heard = [];
+
+    public AdvertTests()
+    {
+        AdsManager.Skipits.Count = 0;
+        AdsManager.RewardShowed += _ => _heard.Add("showed");
+        AdsManager.RewardNotAvailable += () => _heard.Add("notice");
+        AdsManager.InterstitialShowed += () => _heard.Add("interstitial");
+    }
+
+    private static HouseAdvertNetwork Network => HouseAdvertNetwork.Current;
+
+    private static Transform CloseButton => Network.Showing!.Transform.Find("Close")!;
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(AdvertFault.None, false, "success showed")]
+    [InlineData(AdvertFault.None, true, "cancel")]
+    [InlineData(AdvertFault.NotReady, false, "notice unavailable")]
+    [InlineData(AdvertFault.LoadFails, false, "notice unavailable")]
+    [InlineData(AdvertFault.DisplayFails, false, "notice unavailable")]
+    public void A_rewarded_advert_ends_in_one_way_and_the_game_goes_on(AdvertFault fault, bool closeEarly, string heard)
+    {
+        Network.Fault = fault;
+
+        AskForReward();
+        _host.StepSeconds(1);
+        Assert.Equal(fault == AdvertFault.None ? 0 : 1, Time.Scale);
+        Assert.Equal(fault != AdvertFault.None, SceneManager.Find("Screen/Notice/Notice") is not null);
+        if (closeEarly)
+            _host.Click(CloseButton);
+        _host.StepSeconds(4);
+
+        Assert.Equal((heard, 1), (string.Join(' ', _heard), Time.Scale));
+        Assert.Null(SceneManager.Find<HouseAdvert>());
+        Assert.Null(SceneManager.Find("Screen/Notice/Notice"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_Skipit_is_spent_instead_whether_or_not_it_can_fly(bool countersActive)
+    {
+        AdsManager.Skipits.Count = 1;
+        CurrenciesManager.Instance.SceneObject.SetActive(countersActive);
+
+        AskForReward();
+        Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
+        _host.StepSeconds(2);
+
+        Assert.Equal(["success", "showed"], _heard);
+    }
+
+    [Fact]
+    public void An_interstitial_stops_the_game_and_can_be_closed_after_a_second()
+    {
+        AdsManager.ShowInterstitial();
+        _host.Click(CloseButton);
+        _host.StepSeconds(5);
+        Assert.Equal(0, Time.SinceStart);
+
+        _host.Click(CloseButton);
+
+        Assert.Equal(["interstitial"], _heard);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void No_interstitial_follows_soon_after_a_reward()
+    {
+        AskForReward();
+        _host.StepSeconds(4);
+
+        AdsManager.ShowInterstitial();
+        Assert.Null(Network.Showing);
+
+        _host.Clock.Advance(TimeSpan.FromSeconds(AdsConfig.Instance.InterstitialCooldown));
+        AdsManager.ShowInterstitial();
+        Assert.NotNull(Network.Showing);
+    }
+
+    [Fact]
+    public void Removing_adverts_ends_the_banner_and_the_interstitials_for_good()
+    {
+        AdsManager.ShowBanner();
+        Assert.True(Network.IsBannerShown);
+        AdsManager.AdsDisabled = true;
+        Assert.False(Network.IsBannerShown);
+
+        _host.QuitAndBootAgain();
+        AdsManager.ShowBanner();
+        AdsManager.ShowInterstitial();
+
+        Assert.Equal((false, null), (Network.IsBannerShown, Network.Showing));
+    }
+
+    private void AskForReward() => AdsManager.GetReward(new RewardInstructions
+    {
+        RewardType = AdRewardType.Reward_FreeCoins,
+        OnSuccess = () => _heard.Add("success"),
+        OnCancel = () => _heard.Add("cancel"),
+        OnNotAvailable = () => _heard.Add("unavailable"),
+    });
+}
