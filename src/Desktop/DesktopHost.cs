@@ -2,12 +2,15 @@ using Tarnhold.Desktop.Graphics;
 using Tarnhold.Desktop.Platform;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Input;
+using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Desktop;
 
 /// <summary>Gives one run of the game a window, a pointer, sound and the wall clock.</summary>
 internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
 {
+    private const int IconSize = 192;
+
     private readonly QuitSignals _signals = new();
     private readonly MessageBox _notices = new();
 
@@ -34,6 +37,8 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         using var sound = SoundDevice.TryOpen(Mixer.Current);
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, renderer.Draw);
+        if (ProjectSettings.Current.Icon is { } icon)
+            window.SetIcon(renderer.ReadSprite(Assets.Load<Sprite>(icon), IconSize), IconSize);
         FitScreen(window);
         run.Boot(SceneManager.NameOf(0));
         Loop(run, window, renderer);

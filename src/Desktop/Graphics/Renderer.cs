@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.Interface;
 using Tarnhold.Desktop.Graphics.World;
+using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Desktop.Graphics;
 
@@ -43,6 +44,31 @@ public sealed class Renderer : IDisposable
             0, 0, Picture.Width, Picture.Height,
             (int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
+    /// <summary>A sprite as a square of four bytes a pixel, the bottom row first.</summary>
+    public byte[] ReadSprite(Sprite sprite, int size)
+    {
+        var (texture, uv) = World.Sprites.Resolve(sprite);
+        using var copy = new RenderTarget(_gl);
+        copy.Resize(size, size);
+        copy.Bind();
+
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out float width);
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out float height);
+        var (min, max) = (uv.Min * new Vector2(width, height), uv.Max * new Vector2(width, height));
+
+        var source = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, texture, 0);
+        _gl.BlitFramebuffer(
+            (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, 0, 0, size, size,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        _gl.DeleteFramebuffer(source);
+        return copy.ReadPixels();
     }
 
     public void Dispose()

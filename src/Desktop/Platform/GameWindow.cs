@@ -105,6 +105,18 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X, PixelSize.Y - pixel.Y) - Picture.Min;
     }
 
+    /// <summary>Takes a square of four bytes a pixel, the bottom row first.</summary>
+    public void SetIcon(byte[] pixels, int size)
+    {
+        fixed (byte* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)first, size * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

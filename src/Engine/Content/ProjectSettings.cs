@@ -10,6 +10,9 @@ public sealed class ProjectSettings : Asset
     /// <summary>Rises with every release.</summary>
     [Serialized] public int VersionCode { get; private set; } = 1;
 
+    /// <summary>The path of the sprite that stands for the game on the player's desktop.</summary>
+    [Serialized] public string? Icon { get; private set; }
+
     /// <summary>The paths of the scenes, by build index. The game boots into the first.</summary>
     [Serialized] public string[] Scenes { get; private set; } = [];
 

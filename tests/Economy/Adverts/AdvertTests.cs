@@ -12,6 +12,7 @@ public sealed class AdvertTests : IDisposable
 
     public AdvertTests()
     {
+        _host.Step();
         AdsManager.Skipits.Count = 0;
         AdsManager.RewardShowed += _ => _heard.Add("showed");
         AdsManager.RewardNotAvailable += () => _heard.Add("notice");
@@ -65,10 +66,11 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void An_interstitial_stops_the_game_and_can_be_closed_after_a_second()
     {
+        var before = Time.SinceStart;
         AdsManager.ShowInterstitial();
         _host.Click(CloseButton);
         _host.StepSeconds(5);
-        Assert.Equal(0, Time.SinceStart);
+        Assert.Equal(before, Time.SinceStart);
 
         _host.Click(CloseButton);
 
