@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tarnhold.Engine.Models;
 using Tarnhold.Engine.Rendering;
 
@@ -9,7 +10,7 @@ public record struct ClothSpherePair(
 
 /// <summary>
 /// Lets the mesh beside it hang from its upper edge and swing, like a cape. The mesh may be any shape that is roughly
-/// flat along z: only a coarse lattice is simulated, and the vertices follow that.
+/// flat along z: only a coarse lattice is simulated, and the vertices follow that. It moves only when it is drawn.
 /// </summary>
 public sealed class Cloth : Component
 {
@@ -18,6 +19,11 @@ public sealed class Cloth : Component
 
     // A move of this much in one frame is a jump to another place, which must not whip the cloth.
     private const float LongestMove = 2;
+
+    private const float LongestStep = 1f / 50;
+
+    // Enough for cloth that nobody watched to look as if it had been moving all along.
+    private const float LongestCatchUp = 0.5f;
 
     private readonly Node[] _nodes = new Node[Columns * Rows];
 
@@ -31,10 +37,12 @@ public sealed class Cloth : Component
 
     [Serialized] private float _gustsPerSecond = 0.7f;
 
-    private Mesh _mesh = null!;
+    private MeshRendererBase _renderer = null!;
+    private Mesh? _mesh;
     private Vector3[] _restVertices = [];
     private Bounds _restBounds;
     private Vector3 _lastPosition;
+    private float _movedUntil;
 
     [Serialized] public CapsuleCollider[] CapsuleColliders { get; set; } = [];
 
@@ -42,7 +50,48 @@ public sealed class Cloth : Component
 
     protected override void WhenCreated()
     {
-        _mesh = SceneObject.RequireComponent<MeshRendererBase>().OwnMesh;
+        _renderer = SceneObject.RequireComponent<MeshRendererBase>();
+        _renderer.AboutToBeDrawn += CatchUp;
+    }
+
+    protected override void WhenEnabled() => _movedUntil = float.NegativeInfinity;
+
+    protected override void WhenDestroyed() => _renderer?.AboutToBeDrawn -= CatchUp;
+
+    private static Vector3 OutOf(Vector3 point, Vector3 from, float fromRadius, Vector3 to, float toRadius)
+    {
+        var axis = to - from;
+        var along = axis == Vector3.Zero ? 0 : Scalar.Clamp01(Vector3.Dot(point - from, axis) / axis.LengthSquared());
+        var (center, radius) = (from + axis * along, float.Lerp(fromRadius, toRadius, along));
+        return Vector3.Distance(point, center) < radius ? center + (point - center).Normalized * radius : point;
+    }
+
+    private void CatchUp()
+    {
+        var behind = MathF.Min(Time.SinceStart - _movedUntil, LongestCatchUp);
+        if (!IsActiveAndEnabled || behind <= 0)
+            return;
+
+        if (_mesh is null)
+            TakeMesh();
+        if (behind == LongestCatchUp || Vector3.Distance(_lastPosition, Transform.Position) > LongestMove)
+            Settle();
+        (_lastPosition, _movedUntil) = (Transform.Position, Time.SinceStart);
+
+        var steps = (int)MathF.Ceiling(behind / LongestStep);
+        for (var left = steps - 1; left >= 0; left--)
+        {
+            for (var i = 0; i < _nodes.Length; i++)
+                Advance(i, behind / steps, _movedUntil - left * behind / steps);
+        }
+
+        Deform(_mesh);
+    }
+
+    [MemberNotNull(nameof(_mesh))]
+    private void TakeMesh()
+    {
+        _mesh = _renderer.OwnMesh;
         _restVertices = [.. _mesh.Vertices];
         _restBounds = _mesh.Bounds;
         for (var i = 0; i < _nodes.Length; i++)
@@ -55,38 +104,14 @@ public sealed class Cloth : Component
         }
     }
 
-    protected override void WhenEnabled() => Settle();
-
-    protected override void AfterFrame()
-    {
-        if (Time.Delta <= 0)
-            return;
-
-        if (Vector3.Distance(_lastPosition, Transform.Position) > LongestMove)
-            Settle();
-        _lastPosition = Transform.Position;
-        for (var i = 0; i < _nodes.Length; i++)
-            Advance(i, Time.Delta);
-        Deform();
-    }
-
-    private static Vector3 OutOf(Vector3 point, Vector3 from, float fromRadius, Vector3 to, float toRadius)
-    {
-        var axis = to - from;
-        var along = axis == Vector3.Zero ? 0 : Scalar.Clamp01(Vector3.Dot(point - from, axis) / axis.LengthSquared());
-        var (center, radius) = (from + axis * along, float.Lerp(fromRadius, toRadius, along));
-        return Vector3.Distance(point, center) < radius ? center + (point - center).Normalized * radius : point;
-    }
-
     private void Settle()
     {
-        _lastPosition = Transform.Position;
         foreach (ref var node in _nodes.AsSpan())
             (node.Position, node.Velocity) = (Transform.TransformPoint(node.Rest), Vector3.Zero);
     }
 
     // Each node hangs from the one above, which has moved already, so one pass keeps every length exact.
-    private void Advance(int index, float seconds)
+    private void Advance(int index, float seconds, float time)
     {
         ref var node = ref _nodes[index];
         var rest = Transform.TransformPoint(node.Rest);
@@ -96,7 +121,7 @@ public sealed class Cloth : Component
             var above = _nodes[index - Columns];
 
             // A gust reaches each column and each row a little later, which makes the ripple.
-            var phase = MathF.Tau * _gustsPerSecond * Time.SinceStart - index % Columns - index / Columns;
+            var phase = MathF.Tau * _gustsPerSecond * time - index % Columns - index / Columns;
             var gust = 0.5f + 0.5f * MathF.Sin(phase);
             var push = (rest - node.Position) * _stiffness + _wind * gust;
             position = node.Position + (node.Velocity + push * seconds) / (1 + _damping * seconds) * seconds;
@@ -130,9 +155,9 @@ public sealed class Cloth : Component
         return point;
     }
 
-    private void Deform()
+    private void Deform(Mesh mesh)
     {
-        var vertices = _mesh.Vertices;
+        var vertices = mesh.Vertices;
         var (min, max) = (_restBounds.Min, _restBounds.Max);
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -146,7 +171,7 @@ public sealed class Cloth : Component
             vertices[i] = rest + Vector3.Lerp(upper, lower, down - row);
         }
 
-        _mesh.RecalculateNormals();
+        mesh.RecalculateNormals();
     }
 
     private struct Node

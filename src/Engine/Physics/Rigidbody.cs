@@ -139,6 +139,22 @@ public sealed partial class Rigidbody : Component
         set => JumpTo(CurrentPose with { Rotation = value });
     }
 
+    /// <summary>In the world: the middle of the box round the body's solid colliders.</summary>
+    public Vector3 CenterOfMass
+    {
+        get
+        {
+            Bounds? extent = null;
+            foreach (var collider in Colliders)
+            {
+                if (collider.IsSolid)
+                    extent = extent?.Including(collider.Bounds) ?? collider.Bounds;
+            }
+
+            return extent?.Center ?? Position;
+        }
+    }
+
     internal List<Collider> Colliders { get; } = [];
 
     internal bool IsAwake { get; private set; }

@@ -1,10 +1,13 @@
 namespace Tarnhold.Engine.Physics;
 
 /// <summary>
-/// A component that hears of touches. It must be enabled, and sit on the object of either collider or of that
-/// collider's <see cref="Rigidbody"/>. Within a step, every exit is told before any entry.
+/// A component that hears of touches. It sits on the object of either collider, or on that of the collider's
+/// <see cref="Rigidbody"/>. Within a step, every exit is told before any entry.
 /// </summary>
-public interface ITouchHandler;
+public interface ITouchHandler
+{
+    bool HearsWhileDisabled => false;
+}
 
 /// <summary>Hears that a solid collider and a trigger have begun to overlap.</summary>
 public interface ITriggerEnterHandler : ITouchHandler

@@ -11,6 +11,9 @@ public abstract class MeshRendererBase : Staged<MeshRendererBase>
     private Mesh? _ownMesh;
     private Material? _ownMaterial;
 
+    /// <summary>The moment for work that only the eye needs. It may come several times in a frame, or never.</summary>
+    public event Action? AboutToBeDrawn;
+
     /// <summary>Shared with whoever else shows it. With none, nothing is drawn.</summary>
     [Serialized] public Mesh? Mesh { get; set; }
 
@@ -62,6 +65,9 @@ public abstract class MeshRendererBase : Staged<MeshRendererBase>
 
     /// <summary>The enabled effect that overrules the materials' outline, if any.</summary>
     public OutlineEffect? OutlineEffect { get; internal set; }
+
+    /// <summary>For whoever is about to draw it.</summary>
+    public void PrepareToDraw() => AboutToBeDrawn?.Invoke();
 
     /// <summary>Writes the way into the world for the vertices without a bone, then for those of each bone.</summary>
     /// <param name="pose">One longer than the mesh's bones.</param>

@@ -23,7 +23,11 @@ public sealed class ClothTests
     {
         using var host = TestHost.Boot(("Caped", Caped));
         var wearer = host.Spawn<SceneObject>("Caped");
-        var mesh = wearer.GetComponentInChildren<MeshRenderer>()!.Mesh!;
+        var renderer = wearer.GetComponentInChildren<MeshRenderer>()!;
+        var mesh = renderer.OwnMesh;
+        host.Step(5);
+        Assert.Equal(1, mesh.Version);
+
         var hem = Array.IndexOf(mesh.Vertices, mesh.Vertices.MinBy(vertex => vertex.Y));
         var collar = Array.IndexOf(mesh.Vertices, mesh.Vertices.MaxBy(vertex => vertex.Y));
         var (hemAtRest, collarAtRest) = (mesh.Vertices[hem], mesh.Vertices[collar]);
@@ -32,12 +36,17 @@ public sealed class ClothTests
         {
             wearer.Transform.Position += Vector3.Forward * speed * TestHost.FrameTime;
             host.Step();
+            renderer.PrepareToDraw();
         }
 
         Assert.InRange(mesh.Vertices[hem].Z, least, most);
         Assert.InRange(Vector3.Distance(mesh.Vertices[collar], collarAtRest), 0, 0.001f);
 
-        host.StepSeconds(5);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            renderer.PrepareToDraw();
+        }
 
         Assert.InRange(Vector3.Distance(mesh.Vertices[hem], hemAtRest), 0, 0.01f);
     }

@@ -32,6 +32,7 @@ internal sealed class DrawQueue : IBillboardSink
         (_view, _frustum) = (view, new Frustum(view.ViewProjection));
         foreach (var renderer in Stage.All<MeshRendererBase>())
         {
+            renderer.PrepareToDraw();
             if (renderer.Mesh is { } mesh && camera.CullingMask.Contains(renderer.SceneObject.Layer))
                 Add(MeshDraw.Of(renderer, mesh), renderer.Bounds);
         }

@@ -64,6 +64,10 @@ internal abstract class TouchLedger
 
     protected abstract void Tell(Component listener, TouchPhase phase, in Touch touch);
 
+    private static bool IsListening(Component listener) => listener.IsActiveAndEnabled
+        || (listener is ITouchHandler { HearsWhileDisabled: true }
+            && listener is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true });
+
     private void TellBoth(TouchPhase phase, in Touch touch)
     {
         TellSide(phase, touch);
@@ -76,7 +80,7 @@ internal abstract class TouchLedger
         {
             try
             {
-                if (listener.IsActiveAndEnabled)
+                if (IsListening(listener))
                     Tell(listener, phase, touch);
             }
             catch (Exception error)
