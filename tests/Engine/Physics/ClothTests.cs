@@ -1,4 +1,3 @@
-using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Tests.Engine.Physics;

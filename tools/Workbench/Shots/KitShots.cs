@@ -4,7 +4,6 @@ using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Currencies;
 using Tarnhold.Economy.Presenters;
 using Tarnhold.Engine.Interface;
-using Tarnhold.Harness;
 using Tarnhold.Services.Adverts;
 using Tarnhold.UI.Popups;
 
