@@ -83,11 +83,36 @@ public sealed class MoverTests
         Near.Equal(new Vector3(3), sequence.Transform.LocalScale);
     }
 
+    [Fact]
+    public void An_agent_walks_at_the_given_pace_and_reports_in_every_frame_once_it_is_there()
+    {
+        using var host = Boot(
+            "NavigationAgent: {}, MoverOwner: { mover: { class: MoveableNavigationAgent, agent: '@' } }",
+            out MoverOwner owner);
+        var reports = 0;
+        owner.Mover.Init(new MoveSettings { Speed = 1 });
+        owner.Mover.StopMove();
+        owner.Mover.MoveTo(new Vector3(2, 5, 0), () => reports++);
+        host.StepSeconds(1.5f);
+        Assert.Equal(0, reports);
+
+        host.StepUntil(() => reports > 0, 1);
+        host.Step(3);
+        Assert.Equal(4, reports);
+    }
+
     private static TestHost Boot<T>(string components, out T subject) where T : class
     {
         var host = TestHost.Boot(
             ("Shelf", $"{{ position: [0, 5, 0], children: {{ Thing: {{ components: {{ {components} }} }} }} }}"));
         subject = host.Spawn<T>("Shelf");
         return host;
+    }
+
+    public sealed class MoverOwner : Component
+    {
+        public IMoveable Mover = null!;
+
+        protected override void EachFrame() => Mover.Update();
     }
 }
