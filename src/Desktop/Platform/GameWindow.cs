@@ -70,6 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var driverWasChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         StartVideo();
         if (!driverWasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {

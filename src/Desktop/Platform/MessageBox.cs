@@ -7,7 +7,7 @@ namespace Tarnhold.Desktop.Platform;
 /// <summary>Tells the player what the game's own screens cannot: in a box of the system, and on the console.</summary>
 internal sealed unsafe class MessageBox : IPlayerNotice
 {
-    private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(8);
 
     private readonly Queue<string> _pending = new();
 

@@ -26,8 +26,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device; the game is then silent.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
+        // Without a sound card, ALSA fills the console with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundDevice(mixer) : null;
-        if (device is not null && SDL_ResumeAudioStreamDevice(device._stream))
+        if (device is not null && device._stream is not null && SDL_ResumeAudioStreamDevice(device._stream))
             return device;
 
         Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
