@@ -1,5 +1,6 @@
 using Tarnhold.App.Levels;
 using Tarnhold.App.Loading;
+using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.App.MainScenes;
 
@@ -10,6 +11,7 @@ public sealed class SwitchEnvironment : LoadingStep
     {
         yield return Wait.For(UnloadingScene.BeginningWith(LevelsConfig.Instance.EnvironmentSceneName));
         yield return Wait.For(new LoadingEnvironment().Invoke());
+        UnusedGeometry.Release();
     }
 }
 

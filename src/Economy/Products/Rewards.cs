@@ -68,7 +68,7 @@ public sealed class ChestReward : IReward
 /// </summary>
 public class UpgradeReward : IReward
 {
-    public void TakeReward()
+    public virtual void TakeReward()
     {
     }
 }

@@ -12,6 +12,9 @@ public static class Assets
 
     internal static ContentLibrary Library => Run.Current.Options.Content;
 
+    /// <summary>What has been loaded by path so far.</summary>
+    internal static IEnumerable<EngineObject> Loaded => Cache.Value.Values;
+
     public static T Load<T>(string path) where T : class =>
         As<T>(Load(Library.Require(path))) ?? throw new ContentException($"'{path}' is no {typeof(T).Name}.");
 

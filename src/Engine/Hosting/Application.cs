@@ -44,6 +44,12 @@ public static class Application
         set => Current.Value.TargetFrameRate = value;
     }
 
+    /// <summary>The version that the player sees, such as 1.2.3.</summary>
+    public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The number of this build, by which saves tell an update.</summary>
+    public static int VersionCode => ProjectSettings.Current.VersionCode;
+
     /// <summary>The folder of the player's files.</summary>
     public static string DataFolder => Run.Current.Options.DataFolder;
 

@@ -44,6 +44,9 @@ public sealed class Chance(int seed)
 
     public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
 
+    /// <summary>Up to that far either way along each axis.</summary>
+    public Vector3 InsideBox(Vector3 extents) => new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f)) * extents;
+
     // SplitMix64. Unlike the runtime's generator, it gives unrelated runs for neighbouring seeds.
     private ulong Next()
     {

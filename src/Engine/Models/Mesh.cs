@@ -45,6 +45,9 @@ public class Mesh : Asset
     /// <summary>Differs from its last reading whenever the mesh has changed since.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether the triangles are in memory.</summary>
+    public bool IsBuilt => _data is not null;
+
     public Vector3[] Vertices
     {
         get => Data.Vertices;
@@ -108,6 +111,13 @@ public class Mesh : Asset
         foreach (ref var normal in normals.AsSpan())
             normal = Shell.Direction(normal);
         Normals = normals;
+    }
+
+    /// <summary>Forgets triangles that can be made again, which those that code has changed cannot.</summary>
+    internal void ReleaseData()
+    {
+        if (Version == 0)
+            _data = null;
     }
 
     /// <summary>

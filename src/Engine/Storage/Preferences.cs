@@ -38,6 +38,6 @@ public static class Preferences
     /// <summary>Sends the changes to the disk as soon as this frame is whole, instead of a moment later.</summary>
     public static void Save() => Opened.Value?.Hurry();
 
-    /// <summary>For the moments between frames after which there may be no next one.</summary>
-    internal static void Flush() => Opened.Value?.Flush();
+    /// <summary>Writes and waits: for when there may be no next frame, or the player has just paid.</summary>
+    public static void Flush() => Opened.Value?.Flush();
 }

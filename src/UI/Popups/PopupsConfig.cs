@@ -15,6 +15,8 @@ public sealed class PopupsConfig : ObjectConfig<PopupsConfig>
 
     [Serialized] public PopupBackground PopupsBackground { get; private set; } = null!;
 
+    [Serialized] public PopupInvokersSettings PopupInvokers { get; private set; } = new();
+
     /// <summary>The first that is of the class or derives from it.</summary>
     public T GetPopup<T>() where T : Popup => popups.OfType<T>().FirstOrDefault()
         ?? throw new NullReferenceException($"Popup With Type {typeof(T).FullName} not exist in config");

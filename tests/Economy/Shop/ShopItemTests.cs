@@ -122,7 +122,9 @@ public sealed class ShopItemTests
         gate.Unlock();
         gate.Unlock();
 
-        Assert.Equal(["Gate/Shut:ActionBase", "Gate/Open:ActionBase"], host.Logged.Select(entry => entry.Context));
+        Assert.Equal(
+            ["Gate/Shut:ActionBase", "Gate/Open:ActionBase"],
+            host.Logged.Select(entry => entry.Context).OfType<string>());
     }
 
     [Fact]

@@ -1,0 +1,35 @@
+using Tarnhold.Game.Battle.Damage;
+
+namespace Tarnhold.Game.Battle.Indicators;
+
+/// <summary>Pops a number for every wound that is not the party's.</summary>
+public sealed class DamageIndicatorUI : Component
+{
+    [Serialized] private PopapingTextManager _textManager = null!;
+
+    protected override void WhenEnabled() => DamageableMono.OnTakeDamageGlobal += Show;
+
+    protected override void WhenDisabled() => DamageableMono.OnTakeDamageGlobal -= Show;
+
+    private void Show(DamageableMono unit, float amount)
+    {
+        if (unit.CurrentTeam != Team.Player)
+            _textManager.Pop(amount, unit.Transform);
+    }
+}
+
+/// <summary>Pops a number whenever a hero is healed.</summary>
+public sealed class HealthIndicatorUI : Component
+{
+    [Serialized] private PopapingTextManager _textManager = null!;
+
+    protected override void WhenEnabled() => DamageableMono.HealthedGlobal += Show;
+
+    protected override void WhenDisabled() => DamageableMono.HealthedGlobal -= Show;
+
+    private void Show(DamageableMono unit, float amount)
+    {
+        if (unit.CurrentTeam == Team.Player)
+            _textManager.Pop(amount, unit.Transform);
+    }
+}

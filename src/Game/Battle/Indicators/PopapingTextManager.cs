@@ -1,0 +1,31 @@
+using System.Globalization;
+using Tarnhold.Foundation.Components;
+using Tarnhold.Foundation.Pools;
+
+namespace Tarnhold.Game.Battle.Indicators;
+
+/// <summary>The pool of one kind of popping number.</summary>
+public sealed class PopapingTextManager : ExtendedMonoBehavior<PopapingTextManager>
+{
+    public IndicatorUI Template = null!;
+    public int PoolCount = 15;
+
+    public ObjectPoolOld<IndicatorUI> Pool { get; } = new();
+
+    /// <summary>Shows an amount over a unit; nothing for an amount of 0.</summary>
+    public void Pop(float amount, Transform unit)
+    {
+        if (amount == 0)
+            return;
+
+        var label = Pool.Get();
+        label.OnTakeFromPool();
+        label.Initilaze(amount.ToString(CultureInfo.CurrentCulture), unit);
+    }
+
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        Pool.Initialize(Transform, PoolCount, Template, label => label.Pool = Pool);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tarnhold.Game.Merge.Rows;
+
+/// <summary>How many rows of the grid are open at first, and what the others cost.</summary>
+public sealed class GridUnlockSettings
+{
+    public int StartingRows;
+
+    /// <summary>One for each row above those, from the lowest.</summary>
+    public TileUnlockRow[] TileUnlockPresets = [];
+}
+
+/// <summary>The prices of a row's three groups of tiles, from the left.</summary>
+public sealed class TileUnlockRow
+{
+    public TileGroupPreset[] GroupPreset = [];
+}
+
+/// <summary>The price of one group of tiles.</summary>
+public sealed class TileGroupPreset
+{
+    public UnlockTypeEnum UnlockType;
+
+    /// <summary>Gold, or a number of adverts.</summary>
+    public int Value;
+
+    /// <summary>The ways to pay.</summary>
+    public enum UnlockTypeEnum
+    {
+        Currency = 0,
+
+        /// <summary>One rewarded advert, asked for at the group's button.</summary>
+        Reward = 1,
+
+        /// <summary>Adverts of any kind, seen anywhere in the game.</summary>
+        AdsSummary = 2,
+    }
+}
