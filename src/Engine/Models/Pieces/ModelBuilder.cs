@@ -36,6 +36,7 @@ internal sealed class ModelBuilder(Model model, float fineness)
 
     private void Add(Piece piece, Setting outer)
     {
+        outer = outer with { Seed = outer.Seed + piece.Seed * 101 };
         var finish = piece.Finish.Within(outer.Finish);
         var (form, position, length) = piece.Place(outer.Owner);
         foreach (var (index, copy) in (piece.Copies?.Place(outer.Seed) ?? [(Matrix4x4.Identity, 1)]).Index())

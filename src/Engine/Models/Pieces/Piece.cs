@@ -8,7 +8,7 @@ internal sealed class Piece : IContentValue<Piece>
     private static readonly string[] Kinds = [.. Shape.Kinds.Keys, "group", "oneOf", "model", "shadow"];
 
     private static readonly string[] CommonKeys =
-        ["at", "turn", "scale", "on", "from", "to", "mirror", .. Finish.Keys, .. Copies.Keys];
+        ["at", "turn", "scale", "on", "from", "to", "mirror", "seed", .. Finish.Keys, .. Copies.Keys];
 
     private readonly ContentNode _node;
 
@@ -31,6 +31,7 @@ internal sealed class Piece : IContentValue<Piece>
         Finish = Finish.Read(node);
         Copies = Copies.Read(node);
         IsMirrored = node["mirror"]?.As<bool>() ?? false;
+        Seed = node["seed"]?.As<int>() ?? 0;
         Offset = node["at"]?.As<Vector3>() ?? Vector3.Zero;
         Form = Matrix4x4.Placement(
             Vector3.Zero,
@@ -58,6 +59,9 @@ internal sealed class Piece : IContentValue<Piece>
     public Copies? Copies { get; }
 
     public bool IsMirrored { get; }
+
+    /// <summary>Varies all that is random in the piece, so that one model can be included as several.</summary>
+    public int Seed { get; }
 
     private Vector3 Offset { get; }
 
