@@ -14,7 +14,9 @@ public sealed class HeroArtShots : IShotSet
     private const string Scene = """
         objects:
           Camera:
-            components: { Camera: { orthographic: true, orthographicSize: 1.9, background: "#E8BF80" } }
+            components: { Camera: { orthographic: true, orthographicSize: 2, background: "#E8BF80" } }
+            children:
+              Sun: { rotation: [15, 30, 0], components: { Light: { type: Directional, color: "#FFEBBD" } } }
         """;
 
     // Without the game's components on the figure, something else has to answer the clips' events.
@@ -132,7 +134,7 @@ public sealed class HeroArtShots : IShotSet
 
     private static Picture LookFrom(Studio studio, Quaternion view)
     {
-        Camera.Main!.Transform.SetPositionAndRotation(new Vector3(0, 1.3f, 0) + view * new Vector3(0, 0, -15), view);
+        Camera.Main!.Transform.SetPositionAndRotation(new Vector3(0, 1.2f, 0) + view * new Vector3(0, 0, -15), view);
         return studio.Look();
     }
 }
