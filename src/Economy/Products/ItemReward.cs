@@ -1,4 +1,3 @@
-using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Economy.Products;

@@ -1,4 +1,3 @@
-using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Rendering;
 using Tarnhold.Foundation.Configuration;
 

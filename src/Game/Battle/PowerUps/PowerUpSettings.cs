@@ -1,5 +1,4 @@
 using Tarnhold.Economy.Parameters;
-using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Game.Battle.PowerUps;

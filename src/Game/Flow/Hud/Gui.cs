@@ -1,4 +1,3 @@
-using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Currencies;
 using Tarnhold.Economy.Presenters;
 using Tarnhold.Engine.Interface;

@@ -1,5 +1,4 @@
 using Tarnhold.Engine.Input;
-using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Game.Flow.Hud;
