@@ -37,6 +37,17 @@ public sealed class ShippedSoundTests
     }
 
     [Fact]
+    public void The_music_starts_with_the_first_scene_and_is_heard()
+    {
+        using var host = TestHost.Boot(new TestHostOptions { FirstScene = "Boot" });
+        var music = BackgroundMusic.Instance?.SceneObject.GetComponent<AudioSource>();
+
+        Assert.True(music is { IsPlaying: true, Loop: true, Mute: false }, "The boot scene plays its music at once.");
+        _ = music.Clip!.Stereo;
+        Assert.True(Signal.Loudness(Signal.Pull(1)) > 0.005);
+    }
+
+    [Fact]
     public void The_music_never_falls_silent_and_runs_through_its_seam_without_a_click()
     {
         using var host = TestHost.Boot();
