@@ -19,6 +19,17 @@ public sealed class CurrencyFlightTests : IDisposable
                       Currencies: { extends: UI/Currencies }
                       Notice: { extends: Adverts/Notices/NotAvailable }
                       Effect: { components: { AdsCounterEffect: { rewardTemplate: UI/FlyingIcon } } }
+                      Offer:
+                        rect: { position: [0, -400], size: [1000, 160] }
+                        components: { ButtonsBlocker: }
+                        children:
+                          Watch:
+                            extends: UI/AdvertButton
+                            rect: { anchor: left, position: [250, 0] }
+                            components:
+                              AdvertAsker: { blocker: "@.." }
+                              Button: { onClick+: ["@:AdvertAsker.Ask"] }
+                          Other: { extends: UI/GreenButton, rect: { anchor: right, position: [-250, 0] } }
                 """),
         ],
     };
