@@ -158,6 +158,27 @@ public sealed class WidgetTests
         Assert.Equal(["off", "on"], items.Select(TextOf));
     }
 
+    [Fact]
+    public void A_bar_is_divided_again_into_equal_zones()
+    {
+        using var host = Boot<FillingBarZones>("""
+            components: { FillingBarZones: { leftBoard: "@Left", rightBoard: "@Right", lineTemplate: "@Line" } }
+            children:
+              Left: { rect: { position: [-200, 0] } }
+              Right: { rect: { position: [200, 0] } }
+              Line: { active: false, rect: { size: [4, 40] } }
+            """, out var bar);
+
+        Assert.Equal(0.25f, bar.SetLines(3));
+        Assert.Equal([-100f, 0, 100], Lines());
+        Assert.Equal(0.5f, bar.SetLines(1));
+        host.Step();
+
+        Assert.Equal([0f], Lines());
+
+        IEnumerable<float> Lines() => bar.Transform.Children.Skip(3).Select(line => line.LocalPosition.X);
+    }
+
     private static string TextOf(Component owner) => owner.GetComponent<Label>()!.Text;
 
     private static TestHost Boot<T>(string template, out T widget) where T : class
