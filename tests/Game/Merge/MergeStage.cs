@@ -117,8 +117,9 @@ public sealed class MergeStage : IDisposable
     public void Restart()
     {
         DisposeServices();
+        SceneManager.UnloadAsync(SceneManager.FindLoaded("MergeStage")!);
+        Host.Step(2);
         SceneManager.Load("MergeStage");
-        Host.Step();
         Wire();
     }
 
