@@ -57,6 +57,8 @@ public sealed class MergeStage : IDisposable
         params (string Path, string Yaml)[] files) =>
         new(new TestHostOptions
         {
+            // The catalogue groups every item preset it finds, so the shipped ones would join the stage's own.
+            Content = ContentLibrary.Shipped.Without(path => path.StartsWith("Items/Catalog/", StringComparison.Ordinal)),
             FirstScene = "MergeStage",
             BeforeBoot = run =>
             {
