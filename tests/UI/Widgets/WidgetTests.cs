@@ -86,6 +86,51 @@ public sealed class WidgetTests
         Assert.True(root.IsActive);
     }
 
+    [Fact]
+    public void A_panel_slides_up_as_it_shows_and_is_switched_off_once_it_has_slid_away()
+    {
+        using var host = Boot<RootBehavior>("""
+            components:
+              RootBehavior:
+                root:
+                  class: TransformRoot
+                  root: "@Panel"
+                  activationEffect: { class: DoLocalMoveTransformEffect, delta: [0, 50, 0] }
+                  deactivationEffect: { class: DoLocalMoveTransformEffect, delta: [0, -50, 0] }
+            children: { Panel: { active: false } }
+            """, out var root);
+        var panel = root.Transform.Find("Panel")!;
+        List<string> heard = [];
+
+        Time.Scale = 0;
+        host.StepSeconds(0.1f);
+        Assert.Equal((true, true), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y is > 0 and < 50));
+        host.StepSeconds(0.15f);
+        Assert.Equal(50, panel.LocalPosition.Y);
+
+        root.Hide(() => heard.Add("dropped"));
+        root.Hide(() => heard.Add("hidden"));
+        host.StepSeconds(0.1f);
+        Assert.Equal((true, true), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y is > 0 and < 50));
+        host.StepSeconds(0.15f);
+
+        Assert.Equal((false, 0f), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y));
+        Assert.Equal(["hidden"], heard);
+    }
+
+    [Fact]
+    public void A_router_told_that_its_animation_is_over_drops_the_completion_it_was_waiting_for()
+    {
+        using var host = Boot<DelayedActionRouter>("components: { DelayedActionRouter: { delay: 0.2 } }", out var router);
+        List<string> heard = [];
+
+        router.Init(() => heard.Add("started"), () => heard.Add("late"));
+        router.OnCompleted(() => heard.Add("now"));
+        host.StepSeconds(0.5f);
+
+        Assert.Equal(["started", "now"], heard);
+    }
+
     [Theory]
     [InlineData("false", "1 0|0 1|0 1")]
     [InlineData("true", "0 0|0 1|0 0")]
