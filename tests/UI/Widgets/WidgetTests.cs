@@ -162,6 +162,40 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void Tabs_wrap_around_and_a_group_that_needs_one_takes_back_the_last_after_its_panel_closed()
+    {
+        using var host = Boot<TabGroup>("""
+            components: { TabGroup: { tabButtons: ["@A", "@B", "@C"], elements: ["@One", "@Two", "@Three"] } }
+            children:
+              One: &panel { components: { TabGroupElement: { root: { class: TransformRoot, root: "@" } } } }
+              Two: *panel
+              Three: *panel
+              A: { extends: UI/Skin/Tab }
+              B: { extends: UI/Skin/Tab }
+              C: { extends: UI/Skin/Tab }
+            """, out var tabs);
+        List<string> shown = [Shown()];
+
+        tabs.ShowPreviousTab();
+        shown.Add(Shown());
+        tabs.ShowNextTab();
+        shown.Add(Shown());
+        tabs.ShowNextTab();
+        var two = tabs.Transform.Find("Two")!.SceneObject.RequireComponent<TabGroupElement>();
+        two.Hide();
+        tabs.OnPanelClosed(two);
+        shown.Add(Shown());
+        tabs.Enabled = false;
+        tabs.Enabled = true;
+        shown.Add(Shown());
+
+        Assert.Equal(["One", "Three", "One", "", "Two"], shown);
+
+        string Shown() => string.Join(' ', tabs.Transform.Children.Take(3)
+            .Where(panel => panel.SceneObject.ActiveSelf).Select(panel => panel.SceneObject.Name));
+    }
+
+    [Fact]
     public void Quick_presses_do_not_skip_a_page()
     {
         using var host = Boot<Paging>("""
