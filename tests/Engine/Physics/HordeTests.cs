@@ -44,7 +44,6 @@ public sealed class HordeTests
             Near.Equal(Vector3.Up, walker.Up);
             Assert.InRange(walker.Position.Length(), 0.7f, 5);
             var nearest = walkers.Except([walker]).Min(other => Vector3.Distance(walker.Position, other.Position));
-            // The solver's order follows the order in which objects were made, so the least gap varies a little.
             Assert.InRange(nearest, 1.45f * Dummies.Radius, 3 * Dummies.Radius);
         });
         var speeds = walkers.Zip(before, (walker, was) => Vector3.Distance(walker.Position, was) / frameTime);
