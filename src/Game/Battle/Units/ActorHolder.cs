@@ -19,6 +19,9 @@ public abstract class ActorHolder : ExtendedMonoBehavior<ActorHolder>
 
     public event Action<ActorHolder>? OnDied;
 
+    /// <summary>The unit is gone for good, whoever destroyed it.</summary>
+    public event Action<ActorHolder>? Destroyed;
+
     public DamageableMono Damageable => _damageable;
 
     public ActorPreset Preset { get; set; } = null!;
@@ -54,6 +57,7 @@ public abstract class ActorHolder : ExtendedMonoBehavior<ActorHolder>
     {
         base.WhenDestroyed();
         _damageable.OnDeath -= Die;
+        Destroyed?.Invoke(this);
     }
 
     private void Die(DamageableMono damageable)

@@ -139,5 +139,12 @@ public sealed partial class FightManager : Component, IActorHandler
         if (isMove)
             zombie.MoveTo(_player.Transform.Position);
         SpawnedEnemies.Add(zombie);
+
+        // A pooled unit comes back many times, but is destroyed once.
+        zombie.Destroyed -= Forget;
+        zombie.Destroyed += Forget;
     }
+
+    // Whoever destroyed it, a unit that is gone has no place on the field.
+    private void Forget(ActorHolder unit) => SpawnedEnemies.Remove(unit);
 }

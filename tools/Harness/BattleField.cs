@@ -7,7 +7,7 @@ using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Loot;
 
-namespace Tarnhold.Tests.Game.Battle;
+namespace Tarnhold.Harness;
 
 /// <summary>
 /// A road with the shipped party on it and a fight manager that sends the shipped waves, wired as the game scene
@@ -22,7 +22,18 @@ public sealed class BattleField
             position: [0, 9, -9]
             rotation: [35, 0, 0]
             components: { Camera: { fieldOfView: 50 } }
-          Sun: { rotation: [50, 30, 0], components: { Light: { type: Directional, color: "#FFEDC4" } } }
+          Sun: { rotation: [50, 40, 0], components: { Light: { color: "#FFEDC4", intensity: 0.95 } } }
+          Air:
+            components:
+              Atmosphere:
+                ambient: { sky: "#B2BAD9", ground: "#9E9AA8", shadow: "#1F3347 0.36" }
+                fog: { enabled: true, color: "#D5F0E6", start: 27, end: 75 }
+                sky: { colors: ["#D5F0E6", "#6DBDF2"], height: 14 }
+          Scenery:
+            extends: Locations/Parts/Scenery
+            children:
+              Near: { extends: Locations/Laps/Meadow }
+              Middle: { extends: Locations/Laps/Meadow, position: [0, 0, 48] }
           Road: { layer: Ground, components: { BoxCollider: { center: [0, -2, 10], size: [40, 4, 60] } } }
           Interface:
             components: { Canvas: {} }
@@ -123,11 +134,16 @@ public sealed class BattleField
         }
     }
 
-    public static BattleField Boot(int seed = 1, Action<Run>? beforeBoot = null) => new(TestHost.Boot(new TestHostOptions
+    public static BattleField Boot(int seed = 1) => Start(TestHost.Boot(Options(new TestHostOptions(), seed)));
+
+    /// <summary>Those options, with the field as the scene to boot into.</summary>
+    public static TestHostOptions Options(TestHostOptions options, int seed = 1) => options with
     {
-        Files = [("Scenes/Battle", Scene)],
+        Files = [.. options.Files, ("Scenes/Battle", Scene)],
         FirstScene = "Battle",
         Seed = seed,
-        BeforeBoot = beforeBoot,
-    }));
+    };
+
+    /// <summary>Wires the field that the host has booted into.</summary>
+    public static BattleField Start(TestHost host) => new(host);
 }
