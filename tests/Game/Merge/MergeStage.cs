@@ -6,6 +6,7 @@ using Tarnhold.Game.Battle.Waves;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Progress;
+using Tarnhold.Game.Merge.Boxes;
 using Tarnhold.Game.Merge.Dragging;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
@@ -18,7 +19,7 @@ namespace Tarnhold.Tests.Game.Merge;
 
 /// <summary>
 /// The merge inventory of the HUD on a bare screen, with the services that it leans on and a small catalogue: clubs
-/// and bolts of three levels, boxes of three and one timed box. The grid is 6 by 4, row 0 at the bottom.
+/// and boxes of three levels, bolts of six and one timed box. The grid is 6 by 4, row 0 at the bottom.
 /// </summary>
 public sealed class MergeStage : IDisposable
 {
@@ -42,6 +43,9 @@ public sealed class MergeStage : IDisposable
     public GridUnlockHandler Rows { get; private set; } = null!;
 
     public MoneyBoxHandler MoneyBox { get; private set; } = null!;
+
+    /// <summary>Counts only in fights, which the stage has none of: a test plants the count.</summary>
+    public KilledZombieCounter Kills { get; private set; } = null!;
 
     public static Currency Gold => CurrencyConfig.Instance.Default;
 
@@ -146,15 +150,18 @@ public sealed class MergeStage : IDisposable
         ItemsManager = Find<ItemsManager>();
         Rows = Find<GridUnlockHandler>();
 
-        var counter = Own(new KilledZombieCounter(Find<FightManager>(), null!));
+        Kills = Own(new KilledZombieCounter(Find<FightManager>(), null!));
         MoneyBox = Own(new MoneyBoxHandler(settings.MoneyBoxSettings, Find<MoneyReceivingEffect>()));
-        ItemsManager.Init(Grid, Find<SinglePlayer>(), Gold, counter, MoneyBox);
+        ItemsManager.Init(Grid, Find<SinglePlayer>(), Gold, Kills, MoneyBox);
         Grid.Init(settings.GridSettings, new BetterItemChecker(ItemsManager));
         GameContext.Instance.Init(
             ItemsManager, Grid, null!, Find<CharacterLevelManager>(), null!, null!, MoneyBox, null!);
 
         Find<SellArea>().Init(Grid, CurrenciesManager.Instance);
         Find<DropZone>().Init(ItemsManager);
+        Find<BuyLootBoxButton>().Init(ItemsManager, Gold);
+        Find<BuyLootBoxButton>().UpdateView();
+        Find<MoneyBoxPresenter>().Init(MoneyBox);
         if (WireRows.Value)
             Rows.Init(Grid, Gold, settings.GridUnlockSettings);
         Host.Step();
@@ -260,6 +267,28 @@ public sealed class MergeStage : IDisposable
                 components:
                   UITweenPool: { poolKey: MoneyIcons, pooledObject: UI/FlyingIcon, needPoolBeacon: false, needSaveCS: false }
                   MoneyReceivingEffect: { tweenPool: "@", target: "@", trashTr: "@../Sell", speed: 2 }
+              Buy:
+                rect: { anchor: bottomRight, position: [-120, 100], size: 160 }
+                components:
+                  Image:
+                  Button:
+                  BuyLootBoxButton: { button: "@", costText: "@Cost", rewardLootBoxPresenter: "@Advert" }
+                children:
+                  Cost: { components: { Label: } }
+                  Advert:
+                    components:
+                      Animator:
+                        graph: { class: AnimatorGraph, states: { BoxFlashing: {}, BoxRecieved: {}, BoxIdle: {} } }
+                      RewardLootBoxPresenter: { animator: "@" }
+              PiggyBank:
+                rect: { anchor: bottomLeft, position: [120, 100], size: 160 }
+                components:
+                  Image:
+                  Button:
+                  Animator: { graph: { class: AnimatorGraph, states: { Idle: {}, Blink: {}, CanTake: {} } } }
+                  MoneyBoxPresenter: { collectFill: "@Fill", animator: "@", openButton: "@" }
+                children:
+                  Fill: { components: { Image: { pointerTarget: false } } }
               Currencies: { extends: UI/Currencies }
         """;
 
@@ -377,13 +406,18 @@ public sealed class MergeStage : IDisposable
           Club2: { class: ItemPreset, type: WarriorMelee, useType: Replaceable, cost: 20 }
           Club3: { class: ItemPreset, type: WarriorMelee, useType: Replaceable, cost: 40 }
           Bolts1: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 5 }
-          Bolts2: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 7 }
-          Bolts3: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 9 }
+          Bolts2: { extends: ./Bolts1, cost: 7 }
+          Bolts3: { extends: ./Bolts1, cost: 9 }
+          Bolts4: { extends: ./Bolts1 }
+          Bolts5: { extends: ./Bolts1 }
+          Bolts6: { extends: ./Bolts1 }
           Box1:
             class: LootBoxItemPreset
             type: LootBox
             cost: 1
-            levelLagConfig: { class: LevelLagConfig }
+            levelLagConfig:
+              class: LevelLagConfig
+              levelLagPresets: [{ itemLevel: 1, levelLag: -2 }, { itemLevel: 8, levelLag: 2 }, { itemLevel: 10, levelLag: -9 }]
             presets:
               - slots:
                   - { rewardProbabilitySetups: [{ type: Ammo, level: 1, probability: 1 }] }
