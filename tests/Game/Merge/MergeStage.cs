@@ -72,6 +72,7 @@ public sealed class MergeStage : IDisposable
                 ("Tests/Merge/MergeStage", Scene),
                 ("Tests/Merge/Parts", Parts),
                 ("Tests/Merge/Items", Catalogue),
+                ("Configs/PopupsConfig", "popups: [Tests/Merge/Parts/BoxPopup, Tests/Merge/Parts/PiggyPopup]"),
                 ("Configs/GameSettings", $$"""
                     class: GameSettings
                     dropSettings: Tests/Merge/Drops
@@ -127,10 +128,13 @@ public sealed class MergeStage : IDisposable
         Wire();
     }
 
-    public void QuitAndBootAgain()
+    /// <summary>Quits, and comes back after <paramref name="away"/> of the wall clock.</summary>
+    public void QuitAndBootAgain(TimeSpan away = default)
     {
         DisposeServices();
-        Host.QuitAndBootAgain();
+        Host.Quit();
+        Host.Clock.Advance(away);
+        Host.BootAgain();
         Wire();
     }
 
@@ -216,7 +220,7 @@ public sealed class MergeStage : IDisposable
               RangePositions:
               ZombiesFactory: { template: Tests/Merge/Parts/Nobody }
           Screen:
-            components: { Canvas: }
+            components: { Canvas:, BaseScreen: { popupsParentToScale: "@" } }
             children:
               Grid:
                 rect: { anchor: bottom, pivot: bottom, position: [0, 200], size: [960, 640] }
@@ -394,6 +398,50 @@ public sealed class MergeStage : IDisposable
                 children:
                   Fill: { components: { Image: { pointerTarget: false } } }
                   Text: { components: { Label: } }
+
+          BoxPopup:
+            extends: UI/Dialog
+            components:
+              RewardLootBoxPopup:
+                buttonsBlocker: "@"
+                closeButton: "@Body/Close"
+                openButton: "@Body/Open"
+                adsButton: "@Body/Advert"
+                timerView: "@Body/Timer"
+                items: ["@Body/Rewards/R0", "@Body/Rewards/R1", "@Body/Rewards/R2"]
+                coinAmount: "@Body/Coins"
+              ButtonsBlocker: { buttons: ["@Body/Close", "@Body/Open", "@Body/Advert"] }
+            children:
+              Body/Close: { components: { Button: { onClick: [] } } }
+              Body/Open: { extends: UI/GreenButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
+              Body/Advert: { extends: UI/AdvertButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
+              Body/Timer: { rect: { size: [300, 80] }, components: { Label:, TimerView: { textField: "@" } } }
+              Body/Coins: { rect: { position: [0, -120], size: [300, 80] }, components: { Label: } }
+              Body/Rewards:
+                rect: { position: [0, 200], size: [600, 160] }
+                components: { RowLayout: { spacing: 20 } }
+                children:
+                  R0: { extends: ./Item }
+                  R1: { extends: ./Item }
+                  R2: { extends: ./Item }
+
+          PiggyPopup:
+            extends: UI/Dialog
+            components:
+              MoneyBoxPopup:
+                collectFill: "@Body/Fill"
+                coinsAmountField: ["@Body/Count"]
+                closeButton: "@Body/Close"
+                adsButton: "@Body/Advert"
+                buttonsBlocker: "@"
+                onCanTake: ["@Body/Advert:SetActive(true)"]
+                onStillCollecting: ["@Body/Advert:SetActive(false)"]
+              ButtonsBlocker: { buttons: ["@Body/Close", "@Body/Advert"] }
+            children:
+              Body/Close: { components: { Button: { onClick: [] } } }
+              Body/Fill: { rect: { size: [600, 60] }, components: { Image: { fillMethod: Horizontal } } }
+              Body/Count: { rect: { position: [0, -120], size: [300, 80] }, components: { Label: } }
+              Body/Advert: { extends: UI/AdvertButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
 
           AdsUnlockButton:
             extends: ./UnlockButton
