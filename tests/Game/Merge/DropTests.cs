@@ -45,6 +45,15 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void Without_a_drop_table_kills_drop_only_the_kill_count_boxes()
+    {
+        using var stage = MergeStage.Boot(drops: "lootBox: { dropPresetByKilledZombies: [1] }");
+        stage.ItemsManager.IsDropLoot = true;
+
+        Assert.Equal(["LootBox 1", "", ""], new[] { 1, 2, 3 }.Select(kills => KillAt(stage, kills)));
+    }
+
+    [Fact]
     public void A_boss_drops_its_list_up_to_the_first_empty_entry()
     {
         using var stage = MergeStage.Boot();
