@@ -28,7 +28,7 @@ public sealed class BoxButtonTests
 
         Assert.Equal([bought], stage.Grid.Items.Select(item => $"{item.Type} {item.Level}"));
         Assert.Equal((goldAfter, more == 0 ? 1 : 0), (MergeStage.Gold.Count, AdsManager.Skipits.Count));
-        Assert.Equal("BoxFlashing", Presenter.GetComponent<Animator>()!.GetCurrentState().Name);
+        Assert.Equal("BoxFlashing", PresenterState);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class BoxButtonTests
         AdsManager.Skipits.Count = 1;
         stage.Host.Click(SceneManager.Find<BuyLootBoxButton>()!);
         stage.Host.StepSeconds(3);
-        Assert.Equal((true, "BoxRecieved"), (Presenter.HasLootBox, Presenter.GetComponent<Animator>()!.GetCurrentState().Name));
+        Assert.Equal((true, "BoxRecieved"), (Presenter.HasLootBox, PresenterState));
 
         stage.QuitAndBootAgain();
         MergeStage.Gold.Count = 10_000;
@@ -52,7 +52,8 @@ public sealed class BoxButtonTests
         stage.Host.StepSeconds(3);
 
         Assert.Equal((LootBox, 3), (stage.At(3, 3)?.Type, stage.At(3, 3)?.Level));
-        Assert.Equal((false, 0, 10_000), (Presenter.HasLootBox, SaveManager.Load(RewardLootBoxPresenter.SaveKey, -1), MergeStage.Gold.Count));
+        var saved = SaveManager.Load(RewardLootBoxPresenter.SaveKey, -1);
+        Assert.Equal((false, 0, 10_000), (Presenter.HasLootBox, saved, MergeStage.Gold.Count));
         Assert.True(SceneManager.Find<BuyLootBoxButton>()!.CanPress);
     }
 
@@ -82,7 +83,7 @@ public sealed class BoxButtonTests
         Assert.Contains(box, stage.Grid.Items);
         stage.Host.StepSeconds(3);
 
-        Assert.Equal(["Ammo 1", "WarriorMelee 1"], stage.Grid.Items.Select(item => $"{item.Type} {item.Level}").Order());
+        Assert.Equal(["Ammo 1", "WarriorMelee 1"], Contents(stage));
         Assert.Equal(gold + 500, MergeStage.Gold.Count);
     }
 
@@ -111,11 +112,17 @@ public sealed class BoxButtonTests
 
         Assert.False(BaseScreen.Instance.HasOpenPopup);
         Assert.Equal(
-            shown.Append("Ammo 5").Order(), stage.Grid.Items.Select(item => $"{item.Type} {item.Level}").Order());
+            shown.Append("Ammo 5").Order(), Contents(stage));
         Assert.Equal(["Ammo 1", "WarriorMelee 1"], shown.Order());
     }
 
-    private static RewardLootBoxPresenter Presenter => SceneManager.Find<RewardLootBoxPresenter>(includeInactive: true)!;
+    private static RewardLootBoxPresenter Presenter =>
+        SceneManager.Find<RewardLootBoxPresenter>(includeInactive: true)!;
+
+    private static string PresenterState => Presenter.GetComponent<Animator>()!.GetCurrentState().Name;
+
+    private static IEnumerable<string> Contents(MergeStage stage) =>
+        stage.Grid.Items.Select(item => $"{item.Type} {item.Level}").Order();
 
     private static string TimerText(Component box) => box.Transform.Find("Body/Timer")!.GetComponent<Label>()!.Text;
 }

@@ -1,5 +1,7 @@
 using Tarnhold.Game.Battle.Effects;
+using Tarnhold.Game.Merge.Flights;
 using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Views;
 using Tarnhold.Persistence.Saving;
 using static Tarnhold.Game.Merge.Items.ItemType;
 
@@ -32,7 +34,10 @@ public sealed class DropTests
     [Fact]
     public void Kills_at_rest_pay_gold_only_and_an_empty_draw_leaves_no_rest()
     {
-        using var stage = MergeStage.Boot(drops: "zombiesDrop: [{ type: None, probability: 1 }]\nlootBox: { dropPresetByKilledZombies: [1] }");
+        using var stage = MergeStage.Boot(drops: """
+            zombiesDrop: [{ type: None, probability: 1 }]
+            lootBox: { dropPresetByKilledZombies: [1] }
+            """);
         var gold = MergeStage.Gold.Count;
 
         Assert.Equal("", KillAt(stage, 5));
@@ -110,7 +115,21 @@ public sealed class DropTests
         Assert.Equal(stage.Tile(4, 2).Pos, stage.At(4, 2)!.Transform.Position);
     }
 
-    /// <summary>A kill with the counter standing at <paramref name="kills"/>; what it brought, once it has landed.</summary>
+    [Fact]
+    public void While_the_flights_are_off_an_item_lands_at_once()
+    {
+        using var stage = MergeStage.Boot();
+        SceneManager.Find<ItemReceiveAnimation>()!.Enabled = false;
+        var landed = new List<ItemFacade>();
+
+        stage.ItemsManager.ItemsDropper.ReceiveItemToGrid(Ammo, 2, new Vector3(540, 1600, 0), landed.Add);
+
+        var item = Assert.Single(landed);
+        Assert.Equal((false, item.OccupiedTile!.Pos), (item.Blocked, item.Transform.Position));
+        Assert.Same(stage.Grid.Transform.Find("Items"), item.Transform.Parent);
+    }
+
+    /// <summary>A kill with the counter at <paramref name="kills"/>; what it brought, once that has landed.</summary>
     private static string KillAt(MergeStage stage, int kills)
     {
         SaveManager.Save(KilledZombieCounter.SaveKey, kills);

@@ -50,7 +50,8 @@ public sealed class MergeStage : IDisposable
     public static Currency Gold => CurrencyConfig.Instance.Default;
 
     /// <summary>What lies where, as "type level" by "x,y", in the grid's own order.</summary>
-    public IEnumerable<string> Items => Grid.Items.Select(item => $"{item.Type} {item.Level} at {item.Data.X},{item.Data.Y}");
+    public IEnumerable<string> Items =>
+        Grid.Items.Select(item => $"{item.Type} {item.Level} at {item.Data.X},{item.Data.Y}");
 
     /// <summary>
     /// Boots the stage. <paramref name="settings"/> is laid over the game settings, <paramref name="drops"/> over the
@@ -105,7 +106,7 @@ public sealed class MergeStage : IDisposable
     public ItemFacade Put(ItemType type, int level, int x, int y) =>
         Grid.SpawnItemAndPlace(new ItemData { Type = type, Level = level, X = x, Y = y });
 
-    /// <summary>Drags with the pointer, from the middle of one tile to the middle of another, and lets it settle.</summary>
+    /// <summary>Drags with the pointer from the middle of one tile to that of another, and lets it settle.</summary>
     public void Drag(int fromX, int fromY, int toX, int toY)
     {
         Host.Drag(Tile(fromX, fromY), Tile(toX, toY));
@@ -269,7 +270,8 @@ public sealed class MergeStage : IDisposable
               MoneyBox:
                 rect: { anchor: top, position: [0, -200], size: 100 }
                 components:
-                  UITweenPool: { poolKey: MoneyIcons, pooledObject: UI/FlyingIcon, needPoolBeacon: false, needSaveCS: false }
+                  UITweenPool:
+                    { poolKey: MoneyIcons, pooledObject: UI/FlyingIcon, needPoolBeacon: false, needSaveCS: false }
                   MoneyReceivingEffect: { tweenPool: "@", target: "@", trashTr: "@../Sell", speed: 2 }
               Buy:
                 rect: { anchor: bottomRight, position: [-120, 100], size: 160 }
@@ -324,7 +326,12 @@ public sealed class MergeStage : IDisposable
               Rigidbody:
               CapsuleCollider:
               ZombieVisualHandler:
-                { renderer: "@", capsuleCollider: "@", hitEffectRenderer: "@", visualRoot: "@", healthBarTr: "@", stunEffectTr: "@" }
+                renderer: "@"
+                capsuleCollider: "@"
+                hitEffectRenderer: "@"
+                visualRoot: "@"
+                healthBarTr: "@"
+                stunEffectTr: "@"
               SkinnedMeshRenderer:
               ParticleRenderer:
               ZombieMoveState: { movement: "@", animator: "@" }
@@ -465,7 +472,8 @@ public sealed class MergeStage : IDisposable
             cost: 1
             levelLagConfig:
               class: LevelLagConfig
-              levelLagPresets: [{ itemLevel: 1, levelLag: -2 }, { itemLevel: 8, levelLag: 2 }, { itemLevel: 10, levelLag: -9 }]
+              levelLagPresets:
+                [{ itemLevel: 1, levelLag: -2 }, { itemLevel: 8, levelLag: 2 }, { itemLevel: 10, levelLag: -9 }]
             presets:
               - slots:
                   - { rewardProbabilitySetups: [{ type: Ammo, level: 1, probability: 1 }] }

@@ -80,11 +80,13 @@ public sealed class MoneyBoxTests
         stage.Host.StepSeconds(0.5f);
     }
 
-    private static SceneObject Advert() => SceneManager.Find<MoneyBoxPopup>()!.Transform.Find("Body/Advert")!.SceneObject;
+    private static SceneObject Advert() =>
+        SceneManager.Find<MoneyBoxPopup>()!.Transform.Find("Body/Advert")!.SceneObject;
 
     private static (string, bool) PopupView()
     {
         var popup = SceneManager.Find<MoneyBoxPopup>()!.Transform;
-        return (popup.Find("Body/Count")!.GetComponent<Label>()!.Text, popup.Find("Body/Advert")!.SceneObject.ActiveSelf);
+        var count = popup.Find("Body/Count")!.GetComponent<Label>()!.Text;
+        return (count, popup.Find("Body/Advert")!.SceneObject.ActiveSelf);
     }
 }

@@ -15,8 +15,11 @@ public sealed class RowTests
     private const string Prices = """
         gridUnlockSettings:
           tileUnlockPresets:
-            - groupPreset: [{ unlockType: Currency, value: 100 }, { unlockType: AdsSummary, value: 2 }, { unlockType: Currency, value: 100 }]
-            - groupPreset: [{ unlockType: Currency, value: 200 }, { unlockType: Reward }, { unlockType: Currency, value: 200 }]
+            - groupPreset:
+                [{ unlockType: Currency, value: 100 }, { unlockType: AdsSummary, value: 2 },
+                 { unlockType: Currency, value: 100 }]
+            - groupPreset:
+                [{ unlockType: Currency, value: 200 }, { unlockType: Reward }, { unlockType: Currency, value: 200 }]
         """;
 
     [Fact]
@@ -97,7 +100,8 @@ public sealed class RowTests
         ShowAdvert(stage);
 
         Assert.Equal((0, 0), (heard, old[1].GroupData.Progress));
-        Assert.Equal((saveables, 1), (SaveManager.SaveableCount, ((TileGroupAdsHandler)stage.Rows.TileGroupHandlers[1]).Current));
+        var counted = (TileGroupAdsHandler)stage.Rows.TileGroupHandlers[1];
+        Assert.Equal((saveables, 1), (SaveManager.SaveableCount, counted.Current));
         Assert.Equal("OOOOOO|OOOOOO|LLLLOO|LLLLLL", States(stage));
         Assert.Equal([true, true, false], stage.Rows.Buttons.Select(button => button.IsShow));
     }
