@@ -6,6 +6,7 @@ using Tarnhold.Game.Battle.Waves;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Progress;
+using Tarnhold.Game.Merge.Boxes;
 using Tarnhold.Game.Merge.Dragging;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
@@ -18,7 +19,7 @@ namespace Tarnhold.Tests.Game.Merge;
 
 /// <summary>
 /// The merge inventory of the HUD on a bare screen, with the services that it leans on and a small catalogue: clubs
-/// and bolts of three levels, boxes of three and one timed box. The grid is 6 by 4, row 0 at the bottom.
+/// and boxes of three levels, bolts of six and one timed box. The grid is 6 by 4, row 0 at the bottom.
 /// </summary>
 public sealed class MergeStage : IDisposable
 {
@@ -43,10 +44,14 @@ public sealed class MergeStage : IDisposable
 
     public MoneyBoxHandler MoneyBox { get; private set; } = null!;
 
+    /// <summary>Counts only in fights, which the stage has none of: a test plants the count.</summary>
+    public KilledZombieCounter Kills { get; private set; } = null!;
+
     public static Currency Gold => CurrencyConfig.Instance.Default;
 
     /// <summary>What lies where, as "type level" by "x,y", in the grid's own order.</summary>
-    public IEnumerable<string> Items => Grid.Items.Select(item => $"{item.Type} {item.Level} at {item.Data.X},{item.Data.Y}");
+    public IEnumerable<string> Items =>
+        Grid.Items.Select(item => $"{item.Type} {item.Level} at {item.Data.X},{item.Data.Y}");
 
     /// <summary>
     /// Boots the stage. <paramref name="settings"/> is laid over the game settings, <paramref name="drops"/> over the
@@ -70,6 +75,7 @@ public sealed class MergeStage : IDisposable
                 ("Tests/Merge/MergeStage", Scene),
                 ("Tests/Merge/Parts", Parts),
                 ("Tests/Merge/Items", Catalogue),
+                ("Configs/PopupsConfig", "popups: [Tests/Merge/Parts/BoxPopup, Tests/Merge/Parts/PiggyPopup]"),
                 ("Configs/GameSettings", $$"""
                     class: GameSettings
                     dropSettings: Tests/Merge/Drops
@@ -102,7 +108,7 @@ public sealed class MergeStage : IDisposable
     public ItemFacade Put(ItemType type, int level, int x, int y) =>
         Grid.SpawnItemAndPlace(new ItemData { Type = type, Level = level, X = x, Y = y });
 
-    /// <summary>Drags with the pointer, from the middle of one tile to the middle of another, and lets it settle.</summary>
+    /// <summary>Drags with the pointer from the middle of one tile to that of another, and lets it settle.</summary>
     public void Drag(int fromX, int fromY, int toX, int toY)
     {
         Host.Drag(Tile(fromX, fromY), Tile(toX, toY));
@@ -125,10 +131,13 @@ public sealed class MergeStage : IDisposable
         Wire();
     }
 
-    public void QuitAndBootAgain()
+    /// <summary>Quits, and comes back after <paramref name="away"/> of the wall clock.</summary>
+    public void QuitAndBootAgain(TimeSpan away = default)
     {
         DisposeServices();
-        Host.QuitAndBootAgain();
+        Host.Quit();
+        Host.Clock.Advance(away);
+        Host.BootAgain();
         Wire();
     }
 
@@ -148,15 +157,18 @@ public sealed class MergeStage : IDisposable
         ItemsManager = Find<ItemsManager>();
         Rows = Find<GridUnlockHandler>();
 
-        var counter = Own(new KilledZombieCounter(Find<FightManager>(), null!));
+        Kills = Own(new KilledZombieCounter(Find<FightManager>(), null!));
         MoneyBox = Own(new MoneyBoxHandler(settings.MoneyBoxSettings, Find<MoneyReceivingEffect>()));
-        ItemsManager.Init(Grid, Find<SinglePlayer>(), Gold, counter, MoneyBox);
+        ItemsManager.Init(Grid, Find<SinglePlayer>(), Gold, Kills, MoneyBox);
         Grid.Init(settings.GridSettings, new BetterItemChecker(ItemsManager));
         GameContext.Instance.Init(
             ItemsManager, Grid, null!, Find<CharacterLevelManager>(), null!, null!, MoneyBox, null!);
 
         Find<SellArea>().Init(Grid, CurrenciesManager.Instance);
         Find<DropZone>().Init(ItemsManager);
+        Find<BuyLootBoxButton>().Init(ItemsManager, Gold);
+        Find<BuyLootBoxButton>().UpdateView();
+        Find<MoneyBoxPresenter>().Init(MoneyBox);
         if (WireRows.Value)
             Rows.Init(Grid, Gold, settings.GridUnlockSettings);
         Host.Step();
@@ -211,7 +223,7 @@ public sealed class MergeStage : IDisposable
               RangePositions:
               ZombiesFactory: { template: Tests/Merge/Parts/Nobody }
           Screen:
-            components: { Canvas: }
+            components: { Canvas:, BaseScreen: { popupsParentToScale: "@" } }
             children:
               Grid:
                 rect: { anchor: bottom, pivot: bottom, position: [0, 200], size: [960, 640] }
@@ -260,8 +272,31 @@ public sealed class MergeStage : IDisposable
               MoneyBox:
                 rect: { anchor: top, position: [0, -200], size: 100 }
                 components:
-                  UITweenPool: { poolKey: MoneyIcons, pooledObject: UI/FlyingIcon, needPoolBeacon: false, needSaveCS: false }
+                  UITweenPool:
+                    { poolKey: MoneyIcons, pooledObject: UI/FlyingIcon, needPoolBeacon: false, needSaveCS: false }
                   MoneyReceivingEffect: { tweenPool: "@", target: "@", trashTr: "@../Sell", speed: 2 }
+              Buy:
+                rect: { anchor: bottomRight, position: [-120, 100], size: 160 }
+                components:
+                  Image:
+                  Button:
+                  BuyLootBoxButton: { button: "@", costText: "@Cost", rewardLootBoxPresenter: "@Advert" }
+                children:
+                  Cost: { components: { Label: } }
+                  Advert:
+                    components:
+                      Animator:
+                        graph: { class: AnimatorGraph, states: { BoxFlashing: {}, BoxRecieved: {}, BoxIdle: {} } }
+                      RewardLootBoxPresenter: { animator: "@" }
+              PiggyBank:
+                rect: { anchor: bottomLeft, position: [120, 100], size: 160 }
+                components:
+                  Image:
+                  Button:
+                  Animator: { graph: { class: AnimatorGraph, states: { Idle: {}, Blink: {}, CanTake: {} } } }
+                  MoneyBoxPresenter: { collectFill: "@Fill", animator: "@", openButton: "@" }
+                children:
+                  Fill: { components: { Image: { pointerTarget: false } } }
               Currencies: { extends: UI/Currencies }
         """;
 
@@ -293,7 +328,12 @@ public sealed class MergeStage : IDisposable
               Rigidbody:
               CapsuleCollider:
               ZombieVisualHandler:
-                { renderer: "@", capsuleCollider: "@", hitEffectRenderer: "@", visualRoot: "@", healthBarTr: "@", stunEffectTr: "@" }
+                renderer: "@"
+                capsuleCollider: "@"
+                hitEffectRenderer: "@"
+                visualRoot: "@"
+                healthBarTr: "@"
+                stunEffectTr: "@"
               SkinnedMeshRenderer:
               ParticleRenderer:
               ZombieMoveState: { movement: "@", animator: "@" }
@@ -368,6 +408,50 @@ public sealed class MergeStage : IDisposable
                   Fill: { components: { Image: { pointerTarget: false } } }
                   Text: { components: { Label: } }
 
+          BoxPopup:
+            extends: UI/Dialog
+            components:
+              RewardLootBoxPopup:
+                buttonsBlocker: "@"
+                closeButton: "@Body/Close"
+                openButton: "@Body/Open"
+                adsButton: "@Body/Advert"
+                timerView: "@Body/Timer"
+                items: ["@Body/Rewards/R0", "@Body/Rewards/R1", "@Body/Rewards/R2"]
+                coinAmount: "@Body/Coins"
+              ButtonsBlocker: { buttons: ["@Body/Close", "@Body/Open", "@Body/Advert"] }
+            children:
+              Body/Close: { components: { Button: { onClick: [] } } }
+              Body/Open: { extends: UI/GreenButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
+              Body/Advert: { extends: UI/AdvertButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
+              Body/Timer: { rect: { size: [300, 80] }, components: { Label:, TimerView: { textField: "@" } } }
+              Body/Coins: { rect: { position: [0, -120], size: [300, 80] }, components: { Label: } }
+              Body/Rewards:
+                rect: { position: [0, 200], size: [600, 160] }
+                components: { RowLayout: { spacing: 20 } }
+                children:
+                  R0: { extends: ./Item }
+                  R1: { extends: ./Item }
+                  R2: { extends: ./Item }
+
+          PiggyPopup:
+            extends: UI/Dialog
+            components:
+              MoneyBoxPopup:
+                collectFill: "@Body/Fill"
+                coinsAmountField: ["@Body/Count"]
+                closeButton: "@Body/Close"
+                adsButton: "@Body/Advert"
+                buttonsBlocker: "@"
+                onCanTake: ["@Body/Advert:SetActive(true)"]
+                onStillCollecting: ["@Body/Advert:SetActive(false)"]
+              ButtonsBlocker: { buttons: ["@Body/Close", "@Body/Advert"] }
+            children:
+              Body/Close: { components: { Button: { onClick: [] } } }
+              Body/Fill: { rect: { size: [600, 60] }, components: { Image: { fillMethod: Horizontal } } }
+              Body/Count: { rect: { position: [0, -120], size: [300, 80] }, components: { Label: } }
+              Body/Advert: { extends: UI/AdvertButton, rect: { anchor: bottom, position: [0, 120], size: [400, 140] } }
+
           AdsUnlockButton:
             extends: ./UnlockButton
             components: { AdsTileUnlockButton: }
@@ -379,13 +463,19 @@ public sealed class MergeStage : IDisposable
           Club2: { class: ItemPreset, type: WarriorMelee, useType: Replaceable, cost: 20 }
           Club3: { class: ItemPreset, type: WarriorMelee, useType: Replaceable, cost: 40 }
           Bolts1: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 5 }
-          Bolts2: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 7 }
-          Bolts3: { class: AmmoItemPreset, type: Ammo, useType: Consumable, cost: 9 }
+          Bolts2: { extends: ./Bolts1, cost: 7 }
+          Bolts3: { extends: ./Bolts1, cost: 9 }
+          Bolts4: { extends: ./Bolts1 }
+          Bolts5: { extends: ./Bolts1 }
+          Bolts6: { extends: ./Bolts1 }
           Box1:
             class: LootBoxItemPreset
             type: LootBox
             cost: 1
-            levelLagConfig: { class: LevelLagConfig }
+            levelLagConfig:
+              class: LevelLagConfig
+              levelLagPresets:
+                [{ itemLevel: 1, levelLag: -2 }, { itemLevel: 8, levelLag: 2 }, { itemLevel: 10, levelLag: -9 }]
             presets:
               - slots:
                   - { rewardProbabilitySetups: [{ type: Ammo, level: 1, probability: 1 }] }
