@@ -63,7 +63,8 @@ public sealed class MergeStage : IDisposable
         new(new TestHostOptions
         {
             // The catalogue groups every item preset it finds, so the shipped ones would join the stage's own.
-            Content = ContentLibrary.Shipped.Without(path => path.StartsWith("Items/Catalog/", StringComparison.Ordinal)),
+            Content = ContentLibrary.Shipped.Without(path =>
+                path.StartsWith("Items/", StringComparison.Ordinal) && !path.StartsWith("Items/Art/", StringComparison.Ordinal)),
             FirstScene = "MergeStage",
             BeforeBoot = run =>
             {
