@@ -103,6 +103,32 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void Every_advert_and_notice_has_room_for_its_words()
+    {
+        AdsManager.ShowBanner();
+        SceneManager.Find<RewardNotAvailable>()!.Show();
+        _host.Step();
+        List<string> overflowing = [.. Overflowing()];
+
+        for (var shown = 0; shown < 2 * HouseAdvertsConfig.Instance.Posters.Length; shown++)
+        {
+            if (shown % 2 == 0)
+                AdsManager.ShowInterstitial();
+            else
+                _host.Click(Watch);
+            _host.Step();
+            overflowing.AddRange(Overflowing());
+            Network.Showing!.Close();
+        }
+
+        Assert.Empty(overflowing);
+
+        static IEnumerable<string> Overflowing() => SceneManager.FindAll<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Overflows)
+            .Select(label => $"{label.SceneObject}: {label.Text}");
+    }
+
+    [Fact]
     public void Removing_adverts_ends_the_banner_and_the_interstitials_for_good()
     {
         AdsManager.ShowBanner();
