@@ -3,6 +3,7 @@ using Tarnhold.Economy.Presenters;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Services.Adverts;
 using Tarnhold.Tests.Economy.Presenters;
+using Tarnhold.UI.Flights;
 
 namespace Tarnhold.Tests.Economy.Adverts;
 
@@ -67,6 +68,9 @@ public sealed class AdvertTests : IDisposable
 
         _host.Click(Watch);
         Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
+        Assert.Equal(
+            countersActive ? [false] : [],
+            SceneManager.FindAll<TweenContainer>().Select(icon => icon.Transform.Find("Value")!.SceneObject.ActiveSelf));
         _host.StepSeconds(2);
 
         Assert.Equal(["success", "showed"], _heard);
