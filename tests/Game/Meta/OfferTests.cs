@@ -2,6 +2,7 @@ using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Purchases;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Progress;
+using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Meta.Offers;
 using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Store;
@@ -112,6 +113,29 @@ public sealed class OfferTests
         Assert.False(game.TopPopup!.Transform.Find("Body/List/Vip")!.SceneObject.ActiveSelf);
         Assert.False(game.TopPopup.Transform.Find("Body/List/NoAds")!.SceneObject.ActiveSelf);
         Assert.False(shop.Find("Face/Countdown")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Time_away_runs_the_vip_offer_down_and_the_next_qualifying_level_brings_a_fresh_one()
+    {
+        using var game = TestGame.BootToRest();
+        StartLevel(game, 7);
+        game.ClickInPopup("Body/Close");
+        GameContext.Instance.VipOfferHandler.LeftTimeForOffer = 100;
+
+        game.Host.Quit();
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Host.BootAgain();
+        game.Host.StepUntil(() => GameContext.InstanceExists && game.Stage == GameHandler.Stage.Rest);
+        game.Host.StepSeconds(1);
+        Assert.Empty(game.Popups);
+        Assert.True(GameContext.Instance.VipOfferHandler.LeftTimeForOffer <= 0);
+        Assert.False(game.Hud.Transform.Find("Battle/Left/List/Shop/Face/Countdown")!.SceneObject.ActiveSelf);
+
+        // Time away does not count as the first offer running out.
+        StartLevel(game, 15);
+        Assert.Equal(["VipOfferPopup"], game.Popups);
+        Assert.InRange(GameContext.Instance.VipOfferHandler.LeftTimeForOffer, 1790, 1800);
     }
 
     /// <summary>Starts the level from its rest, as the game does after a restart.</summary>
