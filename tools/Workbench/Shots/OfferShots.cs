@@ -1,8 +1,10 @@
 using Tarnhold.App.Startup;
 using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Meta.Offers;
 using Tarnhold.Game.Meta.Review;
 using Tarnhold.Harness;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Store;
 using Tarnhold.UI.Popups;
 
@@ -62,6 +64,20 @@ public sealed class OfferShots : IShotSet
         host.StepUntil(() => SceneManager.Find<StoreSheet>() is not null);
         host.StepSeconds(1);
         studio.Snap("thanked");
+    }
+
+    /// <summary>The seventh level opens the VIP offer; closed, it counts down on the shop's button.</summary>
+    public static void Hud(Studio studio)
+    {
+        AtRest(studio, out var host);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 6);
+        host.QuitAndBootAgain();
+        host.StepUntil(() => GameContext.InstanceExists && BaseScreen.Instance.CurrentPopupsP.Any());
+        host.StepSeconds(1);
+        studio.Snap("offered");
+        host.Click(BaseScreen.Instance.CurrentPopupsP.First().Transform.Find("Body/Close")!);
+        host.StepSeconds(1.5f);
+        studio.Snap("counting");
     }
 
     /// <summary>A new player's game, past the terms and the daily reward.</summary>
