@@ -36,6 +36,18 @@ public sealed class ShippedSoundTests
         });
     }
 
+    // That the music itself is audible is the next test's business; rendering it twice would only cost time.
+    [Fact]
+    public void The_music_starts_with_the_first_scene()
+    {
+        using var host = TestHost.Boot(new TestHostOptions { FirstScene = "Boot" });
+        var music = BackgroundMusic.Instance?.SceneObject.GetComponent<AudioSource>();
+
+        Assert.True(music is { IsPlaying: true, Loop: true, Mute: false }, "The boot scene plays its music at once.");
+        Assert.Same(Assets.Load<AudioClip>("Sound/Music"), music.Clip);
+        Assert.True(music.Volume > 0);
+    }
+
     [Fact]
     public void The_music_never_falls_silent_and_runs_through_its_seam_without_a_click()
     {

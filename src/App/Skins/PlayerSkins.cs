@@ -15,7 +15,8 @@ public sealed class PlayerSkins : Component
     /// <summary>Everything that a preview may have shown.</summary>
     public List<SceneObject?> allDeactivateObjects = [];
 
-    private int _selectedIndex;
+    /// <summary>The skin on show.</summary>
+    public int selectedIndex;
 
     /// <summary>The one that was created last.</summary>
     public static PlayerSkins? Instance
@@ -30,7 +31,7 @@ public sealed class PlayerSkins : Component
 
     public void UpdateSelected() => Browse(0);
 
-    public SkinContainer GetSkinData(out int index) => containers[index = _selectedIndex];
+    public SkinContainer GetSkinData(out int index) => containers[index = selectedIndex];
 
     /// <summary>Takes the preview away.</summary>
     public void SetActiveSkin()
@@ -44,7 +45,7 @@ public sealed class PlayerSkins : Component
     protected override void WhenStarted()
     {
         var saved = containers.FindIndex(skin => skin.ID == GlobalParameters.SkinID);
-        _selectedIndex = Math.Max(0, saved);
+        selectedIndex = Math.Max(0, saved);
         if (saved < 0 && containers.Count > 0)
             GlobalParameters.SkinID = containers[0].ID;
     }
@@ -54,9 +55,9 @@ public sealed class PlayerSkins : Component
         if (containers.Count == 0)
             return;
 
-        _selectedIndex = (_selectedIndex + step + containers.Count) % containers.Count;
+        selectedIndex = (selectedIndex + step + containers.Count) % containers.Count;
         SetActiveSkin();
-        var skin = containers[_selectedIndex];
+        var skin = containers[selectedIndex];
         if (skin.isLocked)
             skin.Activate();
         else

@@ -68,6 +68,16 @@ public class BaseScreen : Component
 
     protected override void WhenCreated() => Main.Value = this;
 
+    // One destroyed without closing, with its scene say, must not leave its dimmer over the screen.
+    protected override void EachFrame()
+    {
+        for (var index = _open.Count - 1; index >= 0; index--)
+        {
+            if (!_open[index].Popup.Exists())
+                TakeBackground(index)?.Callbacks.OnClose.Invoke();
+        }
+    }
+
     private T InitAndShowPopup<T>(
         T template, Action<T>? onOpened, Action? onCloseByDefault, bool buttonCloseNeed, bool needFast) where T : Popup
     {

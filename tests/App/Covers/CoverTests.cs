@@ -31,6 +31,41 @@ public sealed class CoverTests
     }
 
     [Fact]
+    public void The_loading_screen_counts_up_as_each_scene_joins_those_already_loaded()
+    {
+        using var host = Shell.Boot();
+        List<string> seen = [];
+        var environment = new LoadingScene("EnvironmentA", setSceneActive: true);
+
+        Shell.Loading.Execute(new LoadingScene("UITest"), new LoadingScene("CoreTest"), environment);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var now = $"{LoadingText} {Shell.LoadedScenes}";
+            if (seen.LastOrDefault() != now)
+                seen.Add(now);
+            host.Step();
+        }
+
+        Assert.Equal(
+            [
+                "Loading 0%... ",
+                "Loading 33%... UITest",
+                "Loading 66%... UITest CoreTest",
+                "Loading 100%... UITest CoreTest EnvironmentA",
+            ],
+            seen);
+        Assert.Equal("EnvironmentA", SceneManager.Active.Name);
+        Assert.Equal((0, false), (LoadingGroup.Alpha, LoadingGroup.BlocksPointer));
+
+        // A scene that is there already is taken as it is, without a frame's wait.
+        var again = new LoadingScene("UITest", setSceneActive: true);
+        Shell.Loading.Execute(again);
+        Assert.Equal(("Loading 100%...", "UITest CoreTest EnvironmentA"), (LoadingText, Shell.LoadedScenes));
+        Assert.Same(SceneManager.FindLoaded("UITest"), again.LoadedScene);
+        Assert.Same(again.LoadedScene, SceneManager.Active);
+    }
+
+    [Fact]
     public void The_splash_screen_runs_its_steps_only_while_it_is_opaque()
     {
         using var host = Shell.Boot();

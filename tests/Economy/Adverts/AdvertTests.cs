@@ -1,5 +1,6 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Presenters;
+using Tarnhold.Engine.Interface;
 using Tarnhold.Services.Adverts;
 using Tarnhold.Tests.Economy.Presenters;
 
@@ -17,11 +18,16 @@ public sealed class AdvertTests : IDisposable
         AdsManager.RewardShowed += _ => _heard.Add("showed");
         AdsManager.RewardNotAvailable += () => _heard.Add("notice");
         AdsManager.InterstitialShowed += () => _heard.Add("interstitial");
+        SceneManager.Find<AdvertAsker>()!.Ended += how => _heard.Add(how);
     }
 
     private static HouseAdvertNetwork Network => HouseAdvertNetwork.Current;
 
     private static Transform CloseButton => Network.Showing!.Transform.Find("Close")!;
+
+    private static Button Watch => SceneManager.Find("Screen/Offer/Watch")!.RequireComponent<Button>();
+
+    private static Button Other => SceneManager.Find("Screen/Offer/Other")!.RequireComponent<Button>();
 
     public void Dispose() => _host.Dispose();
 
@@ -35,10 +41,12 @@ public sealed class AdvertTests : IDisposable
     {
         Network.Fault = fault;
 
-        AskForReward();
+        _host.Click(Watch);
         _host.StepSeconds(1);
-        Assert.Equal(fault == AdvertFault.None ? 0 : 1, Time.Scale);
-        Assert.Equal(fault != AdvertFault.None, SceneManager.Find("Screen/Notice/Notice") is not null);
+        var shown = fault == AdvertFault.None;
+        Assert.Equal(shown ? 0 : 1, Time.Scale);
+        Assert.Equal(!shown, SceneManager.Find("Screen/Notice/Notice") is not null);
+        Assert.Equal((!shown, !shown), (Other.Interactable, TestHost.CanReach(Other)));
         if (closeEarly)
             _host.Click(CloseButton);
         _host.StepSeconds(4);
@@ -46,6 +54,7 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal((heard, 1), (string.Join(' ', _heard), Time.Scale));
         Assert.Null(SceneManager.Find<HouseAdvert>());
         Assert.Null(SceneManager.Find("Screen/Notice/Notice"));
+        Assert.True(Other.Interactable && TestHost.CanReach(Other));
     }
 
     [Theory]
@@ -56,11 +65,12 @@ public sealed class AdvertTests : IDisposable
         AdsManager.Skipits.Count = 1;
         CurrenciesManager.Instance.SceneObject.SetActive(countersActive);
 
-        AskForReward();
+        _host.Click(Watch);
         Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
         _host.StepSeconds(2);
 
         Assert.Equal(["success", "showed"], _heard);
+        Assert.True(Other.Interactable);
     }
 
     [Fact]
@@ -81,7 +91,7 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void No_interstitial_follows_soon_after_a_reward()
     {
-        AskForReward();
+        _host.Click(Watch);
         _host.StepSeconds(4);
 
         AdsManager.ShowInterstitial();
@@ -106,12 +116,4 @@ public sealed class AdvertTests : IDisposable
 
         Assert.Equal((false, null), (Network.IsBannerShown, Network.Showing));
     }
-
-    private void AskForReward() => AdsManager.GetReward(new RewardInstructions
-    {
-        RewardType = AdRewardType.Reward_FreeCoins,
-        OnSuccess = () => _heard.Add("success"),
-        OnCancel = () => _heard.Add("cancel"),
-        OnNotAvailable = () => _heard.Add("unavailable"),
-    });
 }

@@ -1,6 +1,7 @@
 using Tarnhold.Economy.Currencies;
 using Tarnhold.Economy.Presenters;
 using Tarnhold.Engine.Interface;
+using Tarnhold.UI.Flights;
 
 namespace Tarnhold.Tests.Economy.Presenters;
 
@@ -19,6 +20,17 @@ public sealed class CurrencyFlightTests : IDisposable
                       Currencies: { extends: UI/Currencies }
                       Notice: { extends: Adverts/Notices/NotAvailable }
                       Effect: { components: { AdsCounterEffect: { rewardTemplate: UI/FlyingIcon } } }
+                      Offer:
+                        rect: { position: [0, -400], size: [1000, 160] }
+                        components: { ButtonsBlocker: }
+                        children:
+                          Watch:
+                            extends: UI/AdvertButton
+                            rect: { anchor: left, position: [250, 0] }
+                            components:
+                              AdvertAsker: { blocker: "@.." }
+                              Button: { onClick+: ["@:AdvertAsker.Ask"] }
+                          Other: { extends: UI/GreenButton, rect: { anchor: right, position: [-250, 0] } }
                 """),
         ],
     };
@@ -36,8 +48,10 @@ public sealed class CurrencyFlightTests : IDisposable
     {
         Earn(10);
         Earn(5);
+        Assert.Equal(["+ 10", "+ 5"], Amounts());
         _host.StepSeconds(0.5f);
         Assert.Equal(100, Gold.Count);
+        Assert.Equal(["", ""], Amounts());
 
         _host.StepSeconds(1.5f);
 
@@ -85,6 +99,13 @@ public sealed class CurrencyFlightTests : IDisposable
 
         Assert.Equal(1, calls);
     }
+
+    private static List<string> Amounts() =>
+    [
+        .. SceneManager.FindAll<TweenContainer>()
+            .Select(icon => icon.Transform.Find("Value")!.SceneObject.RequireComponent<Label>().Text)
+            .Order(StringComparer.Ordinal),
+    ];
 
     private static void Earn(int amount) =>
         CurrenciesManager.Instance.AddCurrencyAnimated(CurrencyType.Gold, amount, CurrenciesManager.ScreenCenter);

@@ -20,6 +20,24 @@ public sealed class StateMachineTests
     }
 
     [Theory]
+    [InlineData("A", "+A -A +A")]
+    [InlineData("B", "+A -A +B +A")]
+    public void A_unit_initialised_again_is_back_in_its_starting_state(string before, string trace)
+    {
+        using var host = Boot("[]");
+        var starter = host.Spawn<StateMachineInitialization>("Unit");
+        var machine = starter.GetComponent<StateMachineBehaviour>()!;
+        starter.Init();
+        machine.ChangeState(before);
+        host.Step();
+
+        starter.Init();
+
+        Assert.Equal(("A", "A"), (machine.CurrentState!.Name, ActiveStates(machine)));
+        Assert.Equal(trace, machine.GetComponent<Trace>()!.Take());
+    }
+
+    [Theory]
     [InlineData("""[{ nextState: "@../B", conditions: ["@/:Lever#on", "@/:Lever#on"] }]""", "B", 2)]
     [InlineData("""[{ nextState: "@../B", conditions: ["@/:Lever#off", "@/:Lever#on"] }]""", "A", 2)]
     [InlineData("""[{ nextState: "@../B", mode: Or, conditions: ["@/:Lever#on", "@/:Lever#off"] }]""", "B", 2)]

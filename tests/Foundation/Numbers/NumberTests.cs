@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CsCheck;
 using Tarnhold.Foundation.Colors;
 using Tarnhold.Foundation.Geometry;
@@ -7,35 +8,41 @@ namespace Tarnhold.Tests.Foundation.Numbers;
 
 public sealed class NumberTests
 {
-    public static TheoryData<float, float> Results => new()
+    // A row is named by its calculation, for rows that agree on both numbers would otherwise be taken for one.
+    public static TheoryData<float, float, string> Results()
     {
-        { 10, 20f.CapRange(10) },
-        { 9.5f, (-0.5f).CapRange(10) },
-        { 0, (-10f).CapRange(10) },
-        { 9, (-1).CapRange(9) },
-        { 4, 12.CapRange(6, 3) },
-        { 3, 4.Clamp(5, 3) },
-        { -8, (-2).ToThePowerOf(3) },
-        { 0.3331f, 1f.GaussFalloff(2) },
-        { 0.75f, 10f.InverseLerp(0, 2.5f) },
-        { 10, 0f.SuperLerp(10, 4, 2, 1) },
-        { 360, 350f.Clerp(10, 0.5f) },
-        { 0, 10f.Clerp(350, 0.5f) },
-        { 1.0221f, 0f.Berp(1, 0.7f) },
-        { 10, 12.5f.RoundTo(5) },
-        { 10, 7f.RoundUpTo(5) },
-        { 3.375f, 0.5f.GetPointCubic(1, 2, 4, 8) },
-        { 270, (-Vector3.Up).GetAngleFromVectorFloat() },
-        { -90, new Vector3(0, 5, 1).AngleAroundAxis(-Vector3.Right, Vector3.Up) },
-        { 4, new Vector3(1, 2, 0).SqrLineDistance(Vector3.Zero, Vector3.Right * 3, out _) },
-        { 240, Color.Blue.ToHsv().Hue },
-        { 0.5f, new Color(0.5f, 0.75f, 0.25f).ToHsl().S },
-    };
+        var rows = new TheoryData<float, float, string>();
+        Row(10, 20f.CapRange(10));
+        Row(9.5f, (-0.5f).CapRange(10));
+        Row(0, (-10f).CapRange(10));
+        Row(9, (-1).CapRange(9));
+        Row(4, 12.CapRange(6, 3));
+        Row(3, 4.Clamp(5, 3));
+        Row(-8, (-2).ToThePowerOf(3));
+        Row(0.3331f, 1f.GaussFalloff(2));
+        Row(0.75f, 10f.InverseLerp(0, 2.5f));
+        Row(10, 0f.SuperLerp(10, 4, 2, 1));
+        Row(360, 350f.Clerp(10, 0.5f));
+        Row(0, 10f.Clerp(350, 0.5f));
+        Row(1.0221f, 0f.Berp(1, 0.7f));
+        Row(10, 12.5f.RoundTo(5));
+        Row(10, 7f.RoundUpTo(5));
+        Row(3.375f, 0.5f.GetPointCubic(1, 2, 4, 8));
+        Row(270, (-Vector3.Up).GetAngleFromVectorFloat());
+        Row(-90, new Vector3(0, 5, 1).AngleAroundAxis(-Vector3.Right, Vector3.Up));
+        Row(4, new Vector3(1, 2, 0).SqrLineDistance(Vector3.Zero, Vector3.Right * 3, out _));
+        Row(240, Color.Blue.ToHsv().Hue);
+        Row(0.5f, new Color(0.5f, 0.75f, 0.25f).ToHsl().S);
+        return rows;
+
+        void Row(float expected, float actual, [CallerArgumentExpression(nameof(actual))] string calculation = "") =>
+            rows.Add(expected, actual, calculation);
+    }
 
     [Theory]
     [MemberData(nameof(Results))]
-    public void Arithmetic_gives_the_known_results(float expected, float actual) =>
-        Assert.Equal(expected, actual, 1e-3f);
+    public void Arithmetic_gives_the_known_results(float expected, float actual, string calculation) =>
+        Assert.True(MathF.Abs(expected - actual) <= 1e-3f, $"{calculation} gives {actual}, not {expected}.");
 
     [Fact]
     public void Wrapping_ends_whatever_it_is_given()

@@ -65,7 +65,8 @@ public sealed class PopupGraphTests : IDisposable
     [Theory]
     [InlineData("Body/Revive", "Revive")]
     [InlineData("Body/Close", "Restart")]
-    public void A_popup_is_left_by_one_exit_only(string button, string expected)
+    [InlineData(null, "Restart")]
+    public void A_popup_is_left_by_one_exit_only(string? button, string expected)
     {
         SaveManager.Save(EulaAcceptedCondition.SaveKey, 1);
         _host.Step();
@@ -74,7 +75,10 @@ public sealed class PopupGraphTests : IDisposable
         _host.StepSeconds(0.9f);
         Assert.Empty(PopupStage.OpenPopups);
         _host.StepSeconds(0.2f);
-        _host.ClickInPopup(button);
+        if (button is null)
+            _host.ClickBesideThePopup();
+        else
+            _host.ClickInPopup(button);
 
         Assert.Equal(["Rested", "UpdateLoseProgress", expected], _raised);
     }

@@ -49,4 +49,12 @@ public static class PopupStage
         host.Click(BaseScreen.Instance.CurrentPopupsP.First().Transform.Find(button)!.GetComponent<Button>()!);
         host.StepSeconds(0.4f);
     }
+
+    /// <summary>Lets the topmost popup spring in, presses its dimmer, and lets it go.</summary>
+    public static void ClickBesideThePopup(this TestHost host)
+    {
+        host.StepSeconds(0.4f);
+        host.Click(BesideTheDialog);
+        host.StepSeconds(0.4f);
+    }
 }

@@ -57,6 +57,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_destroyed_without_closing_takes_its_dimmer_along()
+    {
+        BaseScreen.Instance.OpenPopup<PlainPopup>("Note");
+        BaseScreen.Instance.OpenPopup<PlainPopup>("Note").SceneObject.Destroy();
+        _host.StepSeconds(0.4f);
+        Assert.Equal((1, 1), (PopupStage.OpenPopups.Count(), PopupStage.Dimmers));
+
+        _host.ClickInPopup("Body/Close");
+
+        Assert.Equal((0, false), (PopupStage.Dimmers, BaseScreen.Instance.HasOpenPopup));
+    }
+
+    [Fact]
     public void A_popup_that_is_not_configured_is_named_and_nothing_opens()
     {
         var error = Assert.Throws<NullReferenceException>(() => BaseScreen.Instance.OpenPopup<Popup>("Nope"));

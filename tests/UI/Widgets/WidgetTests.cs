@@ -86,6 +86,51 @@ public sealed class WidgetTests
         Assert.True(root.IsActive);
     }
 
+    [Fact]
+    public void A_panel_slides_up_as_it_shows_and_is_switched_off_once_it_has_slid_away()
+    {
+        using var host = Boot<RootBehavior>("""
+            components:
+              RootBehavior:
+                root:
+                  class: TransformRoot
+                  root: "@Panel"
+                  activationEffect: { class: DoLocalMoveTransformEffect, delta: [0, 50, 0] }
+                  deactivationEffect: { class: DoLocalMoveTransformEffect, delta: [0, -50, 0] }
+            children: { Panel: { active: false } }
+            """, out var root);
+        var panel = root.Transform.Find("Panel")!;
+        List<string> heard = [];
+
+        Time.Scale = 0;
+        host.StepSeconds(0.1f);
+        Assert.Equal((true, true), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y is > 0 and < 50));
+        host.StepSeconds(0.15f);
+        Assert.Equal(50, panel.LocalPosition.Y);
+
+        root.Hide(() => heard.Add("dropped"));
+        root.Hide(() => heard.Add("hidden"));
+        host.StepSeconds(0.1f);
+        Assert.Equal((true, true), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y is > 0 and < 50));
+        host.StepSeconds(0.15f);
+
+        Assert.Equal((false, 0f), (panel.SceneObject.ActiveSelf, panel.LocalPosition.Y));
+        Assert.Equal(["hidden"], heard);
+    }
+
+    [Fact]
+    public void A_router_told_that_its_animation_is_over_drops_the_completion_it_was_waiting_for()
+    {
+        using var host = Boot<DelayedActionRouter>("components: { DelayedActionRouter: { delay: 0.2 } }", out var router);
+        List<string> heard = [];
+
+        router.Init(() => heard.Add("started"), () => heard.Add("late"));
+        router.OnCompleted(() => heard.Add("now"));
+        host.StepSeconds(0.5f);
+
+        Assert.Equal(["started", "now"], heard);
+    }
+
     [Theory]
     [InlineData("false", "1 0|0 1|0 1")]
     [InlineData("true", "0 0|0 1|0 0")]
@@ -114,6 +159,40 @@ public sealed class WidgetTests
 
         string Panels() =>
             string.Join(' ', tabs.Transform.Children.Take(2).Select(panel => panel.SceneObject.ActiveSelf ? 1 : 0));
+    }
+
+    [Fact]
+    public void Tabs_wrap_around_and_a_group_that_needs_one_takes_back_the_last_after_its_panel_closed()
+    {
+        using var host = Boot<TabGroup>("""
+            components: { TabGroup: { tabButtons: ["@A", "@B", "@C"], elements: ["@One", "@Two", "@Three"] } }
+            children:
+              One: &panel { components: { TabGroupElement: { root: { class: TransformRoot, root: "@" } } } }
+              Two: *panel
+              Three: *panel
+              A: { extends: UI/Skin/Tab }
+              B: { extends: UI/Skin/Tab }
+              C: { extends: UI/Skin/Tab }
+            """, out var tabs);
+        List<string> shown = [Shown()];
+
+        tabs.ShowPreviousTab();
+        shown.Add(Shown());
+        tabs.ShowNextTab();
+        shown.Add(Shown());
+        tabs.ShowNextTab();
+        var two = tabs.Transform.Find("Two")!.SceneObject.RequireComponent<TabGroupElement>();
+        two.Hide();
+        tabs.OnPanelClosed(two);
+        shown.Add(Shown());
+        tabs.Enabled = false;
+        tabs.Enabled = true;
+        shown.Add(Shown());
+
+        Assert.Equal(["One", "Three", "One", "", "Two"], shown);
+
+        string Shown() => string.Join(' ', tabs.Transform.Children.Take(3)
+            .Where(panel => panel.SceneObject.ActiveSelf).Select(panel => panel.SceneObject.Name));
     }
 
     [Fact]
@@ -156,6 +235,27 @@ public sealed class WidgetTests
         items.ForEach(item => item.Select());
 
         Assert.Equal(["off", "on"], items.Select(TextOf));
+    }
+
+    [Fact]
+    public void A_bar_is_divided_again_into_equal_zones()
+    {
+        using var host = Boot<FillingBarZones>("""
+            components: { FillingBarZones: { leftBoard: "@Left", rightBoard: "@Right", lineTemplate: "@Line" } }
+            children:
+              Left: { rect: { position: [-200, 0] } }
+              Right: { rect: { position: [200, 0] } }
+              Line: { active: false, rect: { size: [4, 40] } }
+            """, out var bar);
+
+        Assert.Equal(0.25f, bar.SetLines(3));
+        Assert.Equal([-100f, 0, 100], Lines());
+        Assert.Equal(0.5f, bar.SetLines(1));
+        host.Step();
+
+        Assert.Equal([0f], Lines());
+
+        IEnumerable<float> Lines() => bar.Transform.Children.Skip(3).Select(line => line.LocalPosition.X);
     }
 
     private static string TextOf(Component owner) => owner.GetComponent<Label>()!.Text;

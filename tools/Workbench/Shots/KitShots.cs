@@ -103,7 +103,9 @@ public sealed class KitShots : IShotSet
         AdsManager.ShowBanner();
         SceneManager.Find<AdsTimer>()!.TimerStart(5, () => { });
         host.Step();
-        CurrenciesManager.Instance.AddCurrencyAnimated(CurrencyType.Gold, 25, CurrenciesManager.ScreenCenter * 0.6f);
+        // Earned in the clear space beside the countdown, where the coin lingers before it darts to the counter.
+        var earned = new Vector3(Engine.Hosting.Screen.Width * 0.75f, Engine.Hosting.Screen.Height * 0.885f, 0);
+        CurrenciesManager.Instance.AddCurrencyAnimated(CurrencyType.Gold, 25, earned);
         host.Press(SceneManager.Find("Screen/Buttons/Held")!.RequireComponent<Button>());
         host.StepSeconds(0.3f);
         studio.Snap();

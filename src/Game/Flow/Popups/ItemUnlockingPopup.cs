@@ -4,8 +4,9 @@ using Tarnhold.Economy.Shop;
 using Tarnhold.Economy.Unlocks;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Events.Hub;
-using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Meta;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.UI.Graph;
 using Tarnhold.UI.Popups;
 
@@ -23,7 +24,8 @@ public sealed class ItemUnlockingPopup : Popup
 
     public void Initialize()
     {
-        var completed = GameContext.Instance.LevelManager.CompletedLevels;
+        // The count is the store's, so the popup needs no game scene to show it.
+        var completed = SaveManager.Load(CharacterLevelManager.CompletedLevelKey, 0);
         var items = MetaGameConfig.Instance.CharactersItems;
         var index = Array.FindIndex(items, item => UnlockLevel(item) >= Math.Max(2, completed));
         if (index < 0)

@@ -62,6 +62,8 @@ public struct RewardProbabilitySetup
     public int Level;
     public float Probability;
 
-    public static RewardProbabilitySetup Choose(RewardProbabilitySetup[] alternatives) =>
-        alternatives[RandomProbability.Choose(Array.ConvertAll(alternatives, setup => setup.Probability))];
+    /// <summary>An empty list gives nothing, so a drop table that content leaves out means no drops.</summary>
+    public static RewardProbabilitySetup Choose(RewardProbabilitySetup[] alternatives) => alternatives.Length > 0
+        ? alternatives[RandomProbability.Choose(Array.ConvertAll(alternatives, setup => setup.Probability))]
+        : default;
 }

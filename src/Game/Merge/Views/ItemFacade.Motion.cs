@@ -1,5 +1,4 @@
 using Tarnhold.Engine.Tweens;
-using Tarnhold.Game.Flow.Hud;
 using Tarnhold.Game.Merge.Flights;
 
 namespace Tarnhold.Game.Merge.Views;
@@ -56,7 +55,7 @@ public partial class ItemFacade
     {
         StopMoving();
         Transform.Position = from;
-        var flight = Gui.Instance.ItemReceiveAnimation.PlayAnimation(this, target, isLookAtForward: false, _ =>
+        var flight = ItemReceiveAnimation.Instance.PlayAnimation(this, target, isLookAtForward: false, _ =>
         {
             _flight = null;
             UpdateDragLock();

@@ -1,0 +1,113 @@
+using Tarnhold.App.Startup;
+using Tarnhold.Economy.Currencies;
+using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Hud;
+using Tarnhold.Game.Flow.Stages;
+using Tarnhold.Game.Merge.Grids;
+using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Views;
+using Tarnhold.UI.Popups;
+
+namespace Tarnhold.Tests.Game.Playing;
+
+/// <summary>An item where it lies on the grid.</summary>
+public sealed record Placed(ItemType Type, int Level, int X, int Y);
+
+/// <summary>
+/// The shipped game from its boot scene, on the shipped content, played by pointer events alone. It steps real frames
+/// and reads what the player would see.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    private TestGame(TestHost host)
+    {
+        Host = host;
+        WaitForTheGame();
+    }
+
+    public TestHost Host { get; }
+
+    public Gui Hud => Gui.Instance;
+
+    public ItemsGrid Grid => Hud.Grid;
+
+    public GameHandler.Stage Stage => GameContext.Instance.GameHandler.CurrentStage;
+
+    public int Gold
+    {
+        get => CurrencyConfig.Instance.Default.Count;
+        set => CurrencyConfig.Instance.Default.Count = value;
+    }
+
+    public int CompletedLevels => GameContext.Instance.LevelManager.CompletedLevels;
+
+    public IEnumerable<string> Popups => BaseScreen.Instance.CurrentPopupsP.Select(popup => popup.Name);
+
+    public Popup? TopPopup => BaseScreen.Instance.CurrentPopupsP.FirstOrDefault();
+
+    /// <summary>Every item on the grid, by place.</summary>
+    public List<Placed> GridItems =>
+    [
+        .. Grid.Items
+            .Where(item => item.OccupiedTile is not null)
+            .Select(item => new Placed(item.Type, item.Level, item.OccupiedTile!.X, item.OccupiedTile.Y))
+            .OrderBy(item => item.Y).ThenBy(item => item.X),
+    ];
+
+    public static TestGame Boot(int seed = 1, Action<Run>? beforeBoot = null) =>
+        new(TestHost.Boot(new TestHostOptions { FirstScene = "Boot", Seed = seed, BeforeBoot = beforeBoot }));
+
+    /// <summary>Boots, accepts the terms and takes the daily reward, as a new player does first.</summary>
+    public static TestGame BootToRest(int seed = 1)
+    {
+        var game = Boot(seed);
+        game.ClickInPopup("Body/Accept");
+        game.ClickInPopup("Body/Collect");
+        game.ClickInPopup("Body/Collect");
+        Assert.Empty(game.Popups);
+        return game;
+    }
+
+    public Tile Tile(int x, int y) => Grid.GetTile(x, y);
+
+    public ItemFacade ItemAt(int x, int y) => Tile(x, y).Content ?? throw new InvalidOperationException($"No item at {x}, {y}.");
+
+    public void Drag(Component from, Component to)
+    {
+        Host.Drag(from, to);
+        Host.StepSeconds(0.5f);
+    }
+
+    public void Click(Component control)
+    {
+        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden.");
+        Host.Click(control);
+        Host.StepSeconds(0.3f);
+    }
+
+    /// <summary>Lets the topmost popup spring in, clicks one of its controls, and lets it go.</summary>
+    public void ClickInPopup(string path)
+    {
+        Host.StepUntil(() => TopPopup is not null, timeoutSeconds: 10);
+        Host.StepSeconds(0.5f);
+        var control = TopPopup!.Transform.Find(path) ?? throw new InvalidOperationException(
+            $"{TopPopup} has no {path}.");
+        Click(control);
+        Host.StepSeconds(0.5f);
+    }
+
+    public void QuitAndBootAgain()
+    {
+        Host.QuitAndBootAgain();
+        WaitForTheGame();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private void WaitForTheGame()
+    {
+        Host.StepUntil(() => GameContext.InstanceExists && !ProjectContext.Instance.LoadingScreen.IsRunning
+            && !ProjectContext.Instance.SplashScreen.IsRunning);
+        Host.StepSeconds(0.5f);
+    }
+}
