@@ -13,6 +13,7 @@ public sealed class WholeFightTests
     {
         var first = FightALevel(seed: 5);
         Assert.Equal(first, FightALevel(seed: 5));
+        Assert.NotEqual(first, FightALevel(seed: 6));
     }
 
     /// <returns>What happened, in an order and to a precision that a different fight would not repeat.</returns>
