@@ -28,8 +28,11 @@ public sealed class MergeStage : IDisposable
 
     private readonly List<IDisposable> _services = [];
 
-    private MergeStage(TestHostOptions options)
+    private readonly bool _rows;
+
+    private MergeStage(TestHostOptions options, bool rows)
     {
+        _rows = rows;
         Host = TestHost.Boot(options);
         Wire();
     }
@@ -57,17 +60,10 @@ public sealed class MergeStage : IDisposable
     /// Boots the stage. <paramref name="settings"/> is laid over the game settings, <paramref name="drops"/> over the
     /// drop settings; <paramref name="rows"/> lets the row unlocking start as the HUD would.
     /// </summary>
-    public static MergeStage Boot(
-        string settings = "", string drops = "", bool rows = false, Action<Run>? beforeBoot = null,
-        params (string Path, string Yaml)[] files) =>
+    public static MergeStage Boot(string settings = "", string drops = "", bool rows = false) =>
         new(new TestHostOptions
         {
             FirstScene = "MergeStage",
-            BeforeBoot = run =>
-            {
-                beforeBoot?.Invoke(run);
-                WireRows.Value = rows;
-            },
             Files =
             [
                 ("Tests/Merge/MergeStage", Scene),
@@ -93,11 +89,8 @@ public sealed class MergeStage : IDisposable
                 ("Configs/GameSettings", OrEmpty(settings)),
                 ("Tests/Merge/Drops", "class: DropSettings\nlootBox: { delayForSpawn: 0.5 }"),
                 ("Tests/Merge/Drops", OrEmpty(drops)),
-                .. files,
             ],
-        });
-
-    public static MergeStage Boot(string settings) => Boot(settings, "");
+        }, rows);
 
     public Tile Tile(int x, int y) => Grid.GetTile(x, y);
 
@@ -145,8 +138,6 @@ public sealed class MergeStage : IDisposable
         Host.Dispose();
     }
 
-    private static readonly RunLocal<bool> WireRows = new();
-
     /// <summary>In the order of the game's composition root and of its HUD.</summary>
     private void Wire()
     {
@@ -167,7 +158,7 @@ public sealed class MergeStage : IDisposable
         Find<BuyLootBoxButton>().Init(ItemsManager, Gold);
         Find<BuyLootBoxButton>().UpdateView();
         Find<MoneyBoxPresenter>().Init(MoneyBox);
-        if (WireRows.Value)
+        if (_rows)
             Rows.Init(Grid, Gold, settings.GridUnlockSettings);
         Host.Step();
     }
