@@ -26,6 +26,16 @@ public sealed class MergeStage : IDisposable
     public const int Width = 6;
     public const int Height = 4;
 
+    /// <summary>
+    /// The game's own items are set aside, so that the stage's catalogue is the whole of it: levels, prices and box
+    /// tables are the stage's, whatever the game ships.
+    /// </summary>
+    private static readonly Lazy<(string Path, string Yaml)[]> ShippedItems = new(() =>
+    {
+        using var probe = TestHost.Boot();
+        return [.. Assets.LoadAll<ItemPreset>().Select(preset => (preset.Path!, "abstract: true"))];
+    });
+
     private readonly List<IDisposable> _services = [];
 
     private readonly bool _rows;
@@ -66,6 +76,7 @@ public sealed class MergeStage : IDisposable
             FirstScene = "MergeStage",
             Files =
             [
+                .. ShippedItems.Value,
                 ("Tests/Merge/MergeStage", Scene),
                 ("Tests/Merge/Parts", Parts),
                 ("Tests/Merge/Items", Catalogue),
