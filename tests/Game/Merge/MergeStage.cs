@@ -73,9 +73,6 @@ public sealed class MergeStage : IDisposable
     public static MergeStage Boot(string settings = "", string drops = "", bool rows = false) =>
         new(new TestHostOptions
         {
-            // The catalogue groups every item preset it finds, so the shipped ones would join the stage's own.
-            Content = ContentLibrary.Shipped.Without(path =>
-                path.StartsWith("Items/", StringComparison.Ordinal) && !path.StartsWith("Items/Art/", StringComparison.Ordinal)),
             FirstScene = "MergeStage",
             Files =
             [
