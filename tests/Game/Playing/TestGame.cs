@@ -117,7 +117,7 @@ public sealed class TestGame : IDisposable
 
     public void Click(Component control)
     {
-        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden.");
+        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden, under {string.Join(", ", Popups)} {SceneManager.Find<HouseAdvert>()} {control.SceneObject.ActiveInHierarchy}.");
         Host.Click(control);
         Host.StepSeconds(0.3f);
     }
@@ -131,6 +131,29 @@ public sealed class TestGame : IDisposable
             $"{TopPopup} has no {path}.");
         Click(control);
         Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>
+    /// Presses FIGHT and plays until the level's end, taking whatever the road offers on the way.
+    /// </summary>
+    /// <returns>The popup of the end: Win, Unlocking or Lose.</returns>
+    public string FightTheLevel()
+    {
+        Host.StepSeconds(0.5f);
+        if (TopPopup is { Name: "MergeBoxes" })
+            ClickInPopup("Body/Close");
+        Click(Control("Bottom/Fight"));
+        while (true)
+        {
+            Host.StepUntil(() => TopPopup is not null, timeoutSeconds: 180);
+            if (TopPopup!.Name is "Win" or "Unlocking" or "Lose")
+                return TopPopup.Name;
+
+            Host.StepSeconds(0.5f);
+            var button = new[] { "Body/Free", "Body/Claim", "Body/Decline" }
+                .First(path => TopPopup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
+            ClickInPopup(button);
+        }
     }
 
     /// <summary>Waits out an interstitial advert, if one comes, and closes it as a player would.</summary>
