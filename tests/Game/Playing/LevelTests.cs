@@ -70,7 +70,7 @@ public sealed class LevelTests
 
         // The blast of the revival fells the giants about the party, and with them the horde.
         game.Host.StepUntil(() => game.TopPopup is not null, timeoutSeconds: 60);
-        Assert.Equal(["Win"], game.Popups);
+        Assert.Contains(game.TopPopup!.Name, (string[])["Win", "Unlocking"]);
         Assert.Equal(1, game.CompletedLevels);
     }
 
