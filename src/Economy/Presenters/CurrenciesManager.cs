@@ -53,13 +53,16 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
     public void AddCurrencyAnimatedWorld(CurrencyType type, int amount, Vector3 worldPosition) =>
         AddCurrencyAnimated(type, amount, Camera.Main?.WorldToScreenPoint(worldPosition).XY.XY0 ?? ScreenCenter);
 
-    /// <summary>Takes the amount at once, and calls back when its icon has flown from the counter to the end.</summary>
+    /// <summary>
+    /// Takes the amount at once, and calls back when its icon has flown from the counter to the end. The icon carries
+    /// no "+ N", which would read as a gain.
+    /// </summary>
     public void SpendAnimated(CurrencyType type, int amount, Vector3 end, Action? endCallback = null)
     {
         var currency = GetCurrency(type);
         currency.Count -= amount;
         if (CanFly)
-            Fly(currency, amount, MarkerOf(currency), end, endCallback);
+            Fly(currency, shownAmount: 0, MarkerOf(currency), end, endCallback);
         else
             endCallback?.Invoke();
     }
@@ -77,10 +80,10 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
         UiTweenTarget.All.FirstOrDefault(marker => marker.TargetType == currency.TweenTarget)?.Pos
         ?? throw new InvalidOperationException($"No marker shows where {currency.Name} lands.");
 
-    private void Fly(Currency currency, int amount, Vector3 from, Vector3 to, Action? arrived)
+    private void Fly(Currency currency, int shownAmount, Vector3 from, Vector3 to, Action? arrived)
     {
         var icon = _tweenPool.GetObject();
-        _flights.Start(icon, from, to, new TweenSettings(currency.ShopIcon, _speed, amount), () =>
+        _flights.Start(icon, from, to, new TweenSettings(currency.ShopIcon, _speed, shownAmount), () =>
         {
             _tweenPool.Return(icon);
             arrived?.Invoke();

@@ -18,6 +18,9 @@ public sealed class TweenContainer : Component
     [Serialized] private float _disableTextPercent = 0.5f;
     [Serialized] private bool _changeSprite = true;
 
+    /// <summary>How far the path bows out, as a share of its length. It bows toward the middle of the screen.</summary>
+    [Serialized] private float _arc;
+
     public void StartTween(Vector3 from, Vector3 to, TweenSettings settings, Action? callback)
     {
         Transform.Position = from;
@@ -35,12 +38,17 @@ public sealed class TweenContainer : Component
 
     private IEnumerator<Wait> Fly(Vector3 from, Vector3 to, float speed, Action? callback)
     {
+        // Toward the middle, a path that starts or ends near an edge stays on the screen.
+        var side = new Vector3(from.Y - to.Y, to.X - from.X, 0);
+        var inward = Screen.Size.XY0 / 2 - (from + to) / 2;
+        var bulge = (Vector3.Dot(side, inward) < 0 ? -side : side) * _arc;
         for (var progress = 0f; progress < 1;)
         {
             progress += Time.Delta * speed;
             if (progress >= _disableTextPercent)
                 _valueText?.Text = "";
-            Transform.Position = Vector3.LerpClamped(from, to, _motionCurve.Evaluate(progress));
+            var along = Scalar.Clamp01(_motionCurve.Evaluate(progress));
+            Transform.Position = Vector3.Lerp(from, to, along) + bulge * (4 * along * (1 - along));
             Transform.LocalScale = new Vector3(_scaleCurve.Evaluate(progress));
             yield return Wait.NextFrame;
         }

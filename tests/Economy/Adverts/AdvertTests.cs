@@ -3,6 +3,7 @@ using Tarnhold.Economy.Presenters;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Services.Adverts;
 using Tarnhold.Tests.Economy.Presenters;
+using Tarnhold.UI.Flights;
 
 namespace Tarnhold.Tests.Economy.Adverts;
 
@@ -67,6 +68,9 @@ public sealed class AdvertTests : IDisposable
 
         _host.Click(Watch);
         Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
+        Assert.Equal(
+            countersActive ? [false] : [],
+            SceneManager.FindAll<TweenContainer>().Select(icon => icon.Transform.Find("Value")!.SceneObject.ActiveSelf));
         _host.StepSeconds(2);
 
         Assert.Equal(["success", "showed"], _heard);
@@ -100,6 +104,32 @@ public sealed class AdvertTests : IDisposable
         _host.Clock.Advance(TimeSpan.FromSeconds(AdsConfig.Instance.InterstitialCooldown));
         AdsManager.ShowInterstitial();
         Assert.NotNull(Network.Showing);
+    }
+
+    [Fact]
+    public void Every_advert_and_notice_has_room_for_its_words()
+    {
+        AdsManager.ShowBanner();
+        SceneManager.Find<RewardNotAvailable>()!.Show();
+        _host.Step();
+        List<string> overflowing = [.. Overflowing()];
+
+        for (var shown = 0; shown < 2 * HouseAdvertsConfig.Instance.Posters.Length; shown++)
+        {
+            if (shown % 2 == 0)
+                AdsManager.ShowInterstitial();
+            else
+                _host.Click(Watch);
+            _host.Step();
+            overflowing.AddRange(Overflowing());
+            Network.Showing!.Close();
+        }
+
+        Assert.Empty(overflowing);
+
+        static IEnumerable<string> Overflowing() => SceneManager.FindAll<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Overflows)
+            .Select(label => $"{label.SceneObject}: {label.Text}");
     }
 
     [Fact]

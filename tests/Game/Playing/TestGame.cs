@@ -6,6 +6,7 @@ using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Services.Adverts;
 using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Tests.Game.Playing;
@@ -54,19 +55,55 @@ public sealed class TestGame : IDisposable
             .OrderBy(item => item.Y).ThenBy(item => item.X),
     ];
 
-    public static TestGame Boot(int seed = 1, Action<Run>? beforeBoot = null) =>
-        new(TestHost.Boot(new TestHostOptions { FirstScene = "Boot", Seed = seed, BeforeBoot = beforeBoot }));
+    /// <summary>A first level in which the horde fells the party at once.</summary>
+    public static readonly (string Path, string Yaml)[] Hopeless =
+    [
+        ("Configs/LevelsConfig", """
+            class: LevelsConfig
+            gameSceneName: CoreGame
+            UIScene: Interface
+            levelCountOnLocation: 1
+            environmentSceneName: Environment
+            main: [Tests/Hopeless]
+            """),
+        ("Tests/Hopeless", """
+            class: LocationData
+            extends: Levels/Locations/Meadow
+            extensionData:
+              ininiteWave: Zombies/Waves/Stragglers
+              levels: [{ delayBetweenWaves: [1, 1], waves: [Tests/Giants] }]
+            """),
+        ("Tests/Giants", """
+            class: WaveConfig
+            unitGroups: [{ actorPreset: Tests/Giant, count: 6, delayForSpawnNextActor: [0.2, 0.3] }]
+            """),
+        ("Tests/Giant", "extends: Zombies/Presets/Brute\nhP: { valueBase: 5000 }\ndamage: 400"),
+    ];
+
+    public static TestGame Boot(
+        int seed = 1, Action<Run>? beforeBoot = null, params (string Path, string Yaml)[] files) =>
+        new(TestHost.Boot(new TestHostOptions
+        {
+            FirstScene = "Boot",
+            Seed = seed,
+            BeforeBoot = beforeBoot,
+            Files = files,
+        }));
 
     /// <summary>Boots, accepts the terms and takes the daily reward, as a new player does first.</summary>
-    public static TestGame BootToRest(int seed = 1)
+    public static TestGame BootToRest(int seed = 1, params (string Path, string Yaml)[] files)
     {
-        var game = Boot(seed);
+        var game = Boot(seed, files: files);
         game.ClickInPopup("Body/Accept");
         game.ClickInPopup("Body/Collect");
         game.ClickInPopup("Body/Collect");
         Assert.Empty(game.Popups);
         return game;
     }
+
+    /// <summary>A control of the heads-up display, by its path from the display's root.</summary>
+    public Transform Control(string path) =>
+        Hud.Transform.Find(path) ?? throw new InvalidOperationException($"The display has no {path}.");
 
     public Tile Tile(int x, int y) => Grid.GetTile(x, y);
 
@@ -80,7 +117,7 @@ public sealed class TestGame : IDisposable
 
     public void Click(Component control)
     {
-        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden.");
+        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden, under {string.Join(", ", Popups)} {SceneManager.Find<HouseAdvert>()} {control.SceneObject.ActiveInHierarchy}.");
         Host.Click(control);
         Host.StepSeconds(0.3f);
     }
@@ -93,6 +130,48 @@ public sealed class TestGame : IDisposable
         var control = TopPopup!.Transform.Find(path) ?? throw new InvalidOperationException(
             $"{TopPopup} has no {path}.");
         Click(control);
+        Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>
+    /// Presses FIGHT and plays until the level's end, taking whatever the road offers on the way.
+    /// </summary>
+    /// <returns>The popup of the end: Win, Unlocking or Lose.</returns>
+    public string FightTheLevel()
+    {
+        Host.StepSeconds(0.5f);
+        if (TopPopup is { Name: "MergeBoxes" })
+            ClickInPopup("Body/Close");
+        Click(Control("Bottom/Fight"));
+        while (true)
+        {
+            Host.StepUntil(() => TopPopup is not null, timeoutSeconds: 180);
+            if (TopPopup!.Name is "Win" or "Unlocking" or "Lose")
+                return TopPopup.Name;
+
+            Host.StepSeconds(0.5f);
+            var button = new[] { "Body/Free", "Body/Claim", "Body/Decline" }
+                .First(path => TopPopup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
+            ClickInPopup(button);
+        }
+    }
+
+    /// <summary>Waits out an interstitial advert, if one comes, and closes it as a player would.</summary>
+    public void SitThroughAnAdvert()
+    {
+        Host.StepSeconds(0.2f);
+        if (SceneManager.Find<HouseAdvert>() is not { } advert)
+            return;
+
+        Host.StepSeconds(1.5f);
+        if (advert.Exists())
+            Click(advert.Transform.Find("Close")!);
+    }
+
+    /// <summary>Lets a restart or a change of location run behind the splash screen.</summary>
+    public void WaitForTheSplash()
+    {
+        Host.StepUntil(() => !ProjectContext.Instance.SplashScreen.IsRunning);
         Host.StepSeconds(0.5f);
     }
 
