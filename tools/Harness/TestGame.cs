@@ -9,7 +9,7 @@ using Tarnhold.Game.Merge.Views;
 using Tarnhold.Services.Adverts;
 using Tarnhold.UI.Popups;
 
-namespace Tarnhold.Tests.Game.Playing;
+namespace Tarnhold.Harness;
 
 /// <summary>An item where it lies on the grid.</summary>
 public sealed record Placed(ItemType Type, int Level, int X, int Y);
@@ -82,23 +82,24 @@ public sealed class TestGame : IDisposable
 
     public static TestGame Boot(
         int seed = 1, Action<Run>? beforeBoot = null, params (string Path, string Yaml)[] files) =>
-        new(TestHost.Boot(new TestHostOptions
-        {
-            FirstScene = "Boot",
-            Seed = seed,
-            BeforeBoot = beforeBoot,
-            Files = files,
-        }));
+        Boot(new TestHostOptions { Seed = seed, BeforeBoot = beforeBoot, Files = files });
+
+    /// <summary>Boots from the boot scene, whatever scene the options name.</summary>
+    public static TestGame Boot(TestHostOptions options) => new(TestHost.Boot(options with { FirstScene = "Boot" }));
 
     /// <summary>Boots, accepts the terms and takes the daily reward, as a new player does first.</summary>
-    public static TestGame BootToRest(int seed = 1, params (string Path, string Yaml)[] files)
+    public static TestGame BootToRest(int seed = 1, params (string Path, string Yaml)[] files) =>
+        Boot(seed, files: files).PastTheWelcome();
+
+    /// <summary>Accepts the terms and takes the daily reward.</summary>
+    public TestGame PastTheWelcome()
     {
-        var game = Boot(seed, files: files);
-        game.ClickInPopup("Body/Accept");
-        game.ClickInPopup("Body/Collect");
-        game.ClickInPopup("Body/Collect");
-        Assert.Empty(game.Popups);
-        return game;
+        ClickInPopup("Body/Accept");
+        ClickInPopup("Body/Collect");
+        ClickInPopup("Body/Collect");
+        if (TopPopup is not null)
+            throw new InvalidOperationException($"{TopPopup} is still open.");
+        return this;
     }
 
     /// <summary>A control of the heads-up display, by its path from the display's root.</summary>
@@ -117,7 +118,8 @@ public sealed class TestGame : IDisposable
 
     public void Click(Component control)
     {
-        Assert.True(TestHost.CanReach(control), $"{control.SceneObject} is covered or hidden, under {string.Join(", ", Popups)} {SceneManager.Find<HouseAdvert>()} {control.SceneObject.ActiveInHierarchy}.");
+        if (!TestHost.CanReach(control))
+            throw new InvalidOperationException($"{control.SceneObject} is covered or hidden, under {TopPopup}.");
         Host.Click(control);
         Host.StepSeconds(0.3f);
     }
