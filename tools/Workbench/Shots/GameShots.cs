@@ -96,12 +96,19 @@ public sealed class GameShots : IShotSet
         game.ClickInPopup("Body/Close");
 
         GameContext.Instance.MoneyBoxHandler.Data.Coins = 240;
-        game.Click(game.Control("Battle/Left/List/MoneyBox"));
+        game.Click(game.Control("Battle/Edges/Left/List/MoneyBox"));
         game.Host.StepSeconds(0.6f);
         studio.Snap("money-box");
         game.ClickInPopup("Body/Close");
 
-        var crate = game.Grid.SpawnItemAndPlace(new ItemData { X = 0, Y = 1, Type = ItemType.RewardLootBox, Level = 2 });
+        var crate = game.Grid.SpawnItemAndPlace(new ItemData
+        {
+            X = 0,
+            Y = 1,
+            Type = ItemType.RewardLootBox,
+            Level = 2,
+            OpenDataInTicks = Time.UtcNow.AddMinutes(2).Ticks,
+        });
         game.Host.StepSeconds(0.5f);
         game.Click(crate);
         game.Host.StepSeconds(0.6f);
