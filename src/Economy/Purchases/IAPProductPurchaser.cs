@@ -61,7 +61,16 @@ public sealed class IAPProductPurchaser
     private static void Send(CurrencyType type, int amount)
     {
         ChangeDebt(type, amount);
-        CurrenciesManager.Instance.AddCurrencyAnimated(
-            type, amount, CurrenciesManager.ScreenCenter, () => ChangeDebt(type, -amount));
+        if (CurrenciesManager.InstanceExists)
+        {
+            CurrenciesManager.Instance.AddCurrencyAnimated(
+                type, amount, CurrenciesManager.ScreenCenter, () => ChangeDebt(type, -amount));
+        }
+        else
+        {
+            // Between scenes there is no counter to fly to.
+            CurrencyConfig.Instance.UsedInGame.First(currency => currency.Type == type).Add(amount);
+            ChangeDebt(type, -amount);
+        }
     }
 }

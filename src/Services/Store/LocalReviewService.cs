@@ -22,5 +22,9 @@ public sealed class LocalReviewService : IReviewService, IReviewManager
     }
 
     [LoadHook(LoadPhase.CodeLoaded)]
-    private static void Provide() => Run.Current.Provide<IReviewService>(new LocalReviewService());
+    private static void Provide()
+    {
+        if (Run.Current.FindService<IReviewService>() is null)
+            Run.Current.Provide<IReviewService>(new LocalReviewService());
+    }
 }

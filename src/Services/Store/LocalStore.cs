@@ -53,8 +53,13 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     /// <summary>It keeps no receipts, so there is never anything to restore.</summary>
     public void RestoreTransactions(Action<bool> callback) => callback(true);
 
+    /// <summary>Unless the host has brought a store of its own.</summary>
     [LoadHook(LoadPhase.CodeLoaded)]
-    private static void Provide() => Run.Current.Provide<IStore>(new LocalStore());
+    private static void Provide()
+    {
+        if (Run.Current.FindService<IStore>() is null)
+            Run.Current.Provide<IStore>(new LocalStore());
+    }
 
     private void Ask(StoreProduct product)
     {

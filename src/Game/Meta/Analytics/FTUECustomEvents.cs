@@ -59,7 +59,12 @@ public sealed class FTUECustomEvents : Component, ISaveable
         return null;
     }
 
-    public void RestoreState(object? state) => _data = SaveManager.Load(SaveKey, new FTUEData());
+    public void RestoreState(object? state)
+    {
+        _data = SaveManager.Load(SaveKey, new FTUEData());
+        _data.SentEventSteps ??= [];
+        _data.SentProgressionSteps ??= [];
+    }
 
     protected override void WhenCreated()
     {

@@ -1,0 +1,84 @@
+using Tarnhold.App.Startup;
+using Tarnhold.Game.Boot;
+using Tarnhold.Game.Meta.Offers;
+using Tarnhold.Game.Meta.Review;
+using Tarnhold.Harness;
+using Tarnhold.Services.Store;
+using Tarnhold.UI.Popups;
+
+namespace Tarnhold.Workbench.Shots;
+
+/// <summary>The offers, the shop, the test store's sheets and the rating popup, over the game at its first rest.</summary>
+public sealed class OfferShots : IShotSet
+{
+    public static void RemoveAds(Studio studio)
+    {
+        AtRest(studio, out var host);
+        BaseScreen.Instance.OpenPopup<RemoveAdsPopup>();
+        host.StepSeconds(1);
+        studio.Snap();
+    }
+
+    public static void Vip(Studio studio)
+    {
+        AtRest(studio, out var host);
+        GameContext.Instance.VipOfferHandler.LeftTimeForOffer = 1745;
+        BaseScreen.Instance.OpenPopup<VipOfferPopup>();
+        host.StepSeconds(1);
+        studio.Snap();
+    }
+
+    public static void Shop(Studio studio)
+    {
+        AtRest(studio, out var host);
+        GameContext.Instance.VipOfferHandler.LeftTimeForOffer = 1745;
+        BaseScreen.Instance.OpenPopup<OffersShopPopup>();
+        host.StepSeconds(1);
+        studio.Snap();
+    }
+
+    /// <summary>The store's own sheet, asking whether to buy, over the offer that asked it.</summary>
+    public static void StoreSheet(Studio studio)
+    {
+        AtRest(studio, out var host);
+        var offer = BaseScreen.Instance.OpenPopup<RemoveAdsPopup>();
+        host.StepSeconds(1);
+        host.Click(offer.Transform.Find("Body/Bundle/Buy")!);
+        host.StepSeconds(1);
+        studio.Snap();
+    }
+
+    /// <summary>Four stars picked; then the review service's thanks.</summary>
+    public static void Rating(Studio studio)
+    {
+        AtRest(studio, out var host);
+        var popup = BaseScreen.Instance.OpenPopup<IARPopup>(skipBlackButton: true);
+        host.StepSeconds(1);
+        studio.Snap("asked");
+        host.Click(popup.Transform.Find("Body/Stars/Four")!);
+        host.StepSeconds(0.5f);
+        studio.Snap("picked");
+        host.Click(popup.Transform.Find("Body/Done")!);
+        host.StepUntil(() => SceneManager.Find<StoreSheet>() is not null);
+        host.StepSeconds(1);
+        studio.Snap("thanked");
+    }
+
+    /// <summary>A new player's game, past the terms and the daily reward.</summary>
+    private static void AtRest(Studio studio, out TestHost host)
+    {
+        host = studio.Boot(studio.Options with { FirstScene = "Boot" });
+        var started = host;
+        started.StepUntil(() => GameContext.InstanceExists && !ProjectContext.Instance.LoadingScreen.IsRunning
+            && !ProjectContext.Instance.SplashScreen.IsRunning);
+        foreach (var path in new[] { "Body/Accept", "Body/Collect", "Body/Collect" })
+        {
+            started.StepUntil(() => BaseScreen.Instance.CurrentPopupsP.Any());
+            started.StepSeconds(0.5f);
+            started.Click(BaseScreen.Instance.CurrentPopupsP.First().Transform.Find(path)!);
+            started.StepSeconds(0.8f);
+        }
+
+        host.StepSeconds(2);
+    }
+}
