@@ -37,7 +37,9 @@ public sealed class BattleField
           Road: { layer: Ground, components: { BoxCollider: { center: [0, -2, 10], size: [40, 4, 60] } } }
           Interface:
             components: { Canvas: {} }
-            children: { Currencies: { extends: UI/Currencies } }
+            children:
+              Numbers: { extends: Zombies/Numbers }
+              Currencies: { extends: UI/Currencies }
           Services:
             components:
               GameContext: { keepAlive: false }
@@ -45,11 +47,17 @@ public sealed class BattleField
               ItemsManager: { itemsDropper: "@", explosionHandler: "@" }
               ItemsDropper: {}
               ExplosionHandler: { fightManager: "@../Fight", explosionPosition: "@../Party" }
+              ParticleManager: { keepAlive: false, config: Particles/Effects, effectContainer: "@/Interface" }
           Party:
             components:
               SinglePlayer: { keepAlive: false, characters: ["@Warrior", "@Mage"], characterSwitcher: "@",
                               wrongEquipmentEvent: { class: VoidEvent } }
               CharacterSwitcher: {}
+              ReviveHandler:
+                explosion: Particles/Battle/ReviveBlast
+                healthEffect: Particles/Battle/ReviveGlow
+                radius: 6
+                layerMask: Zombie
             children:
               Warrior: { extends: Heroes/Warrior, position: [0.9, 0, 0] }
               Mage:
@@ -87,6 +95,7 @@ public sealed class BattleField
         Party.Init(characters, Settings.SwitchCharacterSettings);
         items.Init(null!, Party, CurrencyConfig.Instance.Default, Counter, null!);
         Fight.Init(Settings.FightSettings, Party);
+        Party.SceneObject.RequireComponent<ReviveHandler>().Init(Party);
         services.RequireComponent<GameContext>().Init(
             items, null!, characters, null!, Stages, null!, null!, null!);
     }

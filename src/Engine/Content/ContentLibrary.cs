@@ -76,10 +76,6 @@ public sealed class ContentLibrary
         return new ContentLibrary(definitions);
     }
 
-    /// <summary>This library less the paths that <paramref name="leaveOut"/> picks, for a stage that brings its own.</summary>
-    public ContentLibrary Without(Func<string, bool> leaveOut) =>
-        new(new OrderedDictionary<string, Definition>(_definitions.Where(entry => !leaveOut(entry.Key))));
-
     public bool Contains(string path) => _definitions.ContainsKey(path);
 
     public ContentKind KindOf(string path) => KindOf(LayersOf(_definitions[path].Layers));

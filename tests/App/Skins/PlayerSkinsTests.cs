@@ -1,6 +1,7 @@
 using Tarnhold.App.Progression;
 using Tarnhold.App.Skins;
 using Tarnhold.Engine.Rendering;
+using Tarnhold.Persistence.Saving;
 
 namespace Tarnhold.Tests.App.Skins;
 
@@ -37,5 +38,18 @@ public sealed class PlayerSkinsTests
         host.Step();
         skins.NextSkin();
         Assert.Equal(5, GlobalParameters.SkinID);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("False", false)]
+    [InlineData("damaged", true)]
+    public void A_lock_is_read_from_its_saved_text_and_falls_back_to_the_start(string? saved, bool locked)
+    {
+        using var host = TestHost.Boot();
+        if (saved is not null)
+            SaveManager.Save("SKIN_LOCKED_3", saved);
+
+        Assert.Equal(locked, new SkinContainer { ID = 3, isStartLocked = true }.isLocked);
     }
 }

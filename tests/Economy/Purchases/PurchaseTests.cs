@@ -9,7 +9,6 @@ using Tarnhold.Game.Meta.Offers;
 using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Adverts;
 using Tarnhold.Services.Store;
-using Tarnhold.Tests.Game.Playing;
 using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Tests.Economy.Purchases;
@@ -25,7 +24,7 @@ public sealed class PurchaseTests
         var skipits = Skipits;
         Assert.True(HouseAdvertNetwork.Current.IsBannerShown);
 
-        game.Click(game.Hud.Transform.Find("Battle/Left/List/RemoveAds")!);
+        game.Click(game.Hud.Transform.Find("Battle/Edges/Left/List/RemoveAds")!);
         Assert.Equal(["RemoveAdsPopup"], game.Popups);
         game.ClickInPopup("Body/Bundle/Buy");
         Confirm(game, isConfirmed: true);
@@ -35,7 +34,7 @@ public sealed class PurchaseTests
         Assert.Equal(skipits + 10, Skipits);
         Assert.Empty(game.Popups);
         Assert.False(HouseAdvertNetwork.Current.IsBannerShown);
-        Assert.False(game.Hud.Transform.Find("Battle/Left/List/RemoveAds")!.SceneObject.ActiveSelf);
+        Assert.False(game.Hud.Transform.Find("Battle/Edges/Left/List/RemoveAds")!.SceneObject.ActiveSelf);
         Assert.All(AdvertTiles(), group => Assert.True(group.IsUnlock));
 
         AdsManager.ShowInterstitial();
@@ -46,7 +45,7 @@ public sealed class PurchaseTests
         Assert.True(AdsManager.AdsDisabled);
         Assert.Equal(skipits + 10, Skipits);
         Assert.False(HouseAdvertNetwork.Current.IsBannerShown);
-        Assert.False(game.Hud.Transform.Find("Battle/Left/List/RemoveAds")!.SceneObject.ActiveSelf);
+        Assert.False(game.Hud.Transform.Find("Battle/Edges/Left/List/RemoveAds")!.SceneObject.ActiveSelf);
         Assert.NotEmpty(AdvertTiles());
         Assert.All(AdvertTiles(), group => Assert.True(group.IsUnlock));
     }

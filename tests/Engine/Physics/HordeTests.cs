@@ -44,7 +44,7 @@ public sealed class HordeTests
             Near.Equal(Vector3.Up, walker.Up);
             Assert.InRange(walker.Position.Length(), 0.7f, 5);
             var nearest = walkers.Except([walker]).Min(other => Vector3.Distance(walker.Position, other.Position));
-            Assert.InRange(nearest, 1.45f * Dummies.Radius, 3 * Dummies.Radius);
+            Assert.InRange(nearest, 1.5f * Dummies.Radius, 3 * Dummies.Radius);
         });
         var speeds = walkers.Zip(before, (walker, was) => Vector3.Distance(walker.Position, was) / frameTime);
         Assert.InRange(speeds.Average(), 0, Marcher.Speed / 4);

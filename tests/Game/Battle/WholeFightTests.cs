@@ -13,6 +13,7 @@ public sealed class WholeFightTests
     {
         var first = FightALevel(seed: 5);
         Assert.Equal(first, FightALevel(seed: 5));
+        Assert.NotEqual(first, FightALevel(seed: 6));
     }
 
     /// <returns>What happened, in an order and to a precision that a different fight would not repeat.</returns>
@@ -36,6 +37,7 @@ public sealed class WholeFightTests
 
         var (mostOnField, fell, stillInPool) = (0, 0, 0);
         HashSet<Zombie> lying = [];
+        var closest = float.PositiveInfinity;
         void Watch(Func<bool> until, float seconds)
         {
             host.StepUntil(() =>
@@ -43,6 +45,7 @@ public sealed class WholeFightTests
                 mostOnField = Math.Max(mostOnField, fight.SpawnedEnemies.Count);
                 foreach (var unit in fight.SpawnedEnemies.OfType<Zombie>())
                     fell += CheckBody(unit, lying) ? 1 : 0;
+                closest = Math.Min(closest, ClosestPair(fight.SpawnedEnemies));
                 return until();
             }, seconds);
         }
@@ -67,6 +70,7 @@ public sealed class WholeFightTests
         Assert.Equal(1, completions);
         Assert.Equal(0, fight.LiveEnemies);
         Assert.InRange(mostOnField, 8, 40);
+        Assert.InRange(closest, 0.4f, 0.8f);
         Assert.InRange(fell, fight.TotalEnemies, story.Count);
         Assert.All(heroes, hero => Assert.InRange(switches[hero], 2, int.MaxValue));
         Assert.InRange(shots, 5, int.MaxValue);
@@ -81,6 +85,22 @@ public sealed class WholeFightTests
     }
 
     // A living zombie walks on the road; a dead one falls whole, lies on it, and only then sinks.
+    // Those that walk jostle, but never stand in each other.
+    private static float ClosestPair(List<ActorHolder> units)
+    {
+        var closest = float.PositiveInfinity;
+        for (var i = 0; i < units.Count; i++)
+        {
+            for (var j = i + 1; j < units.Count; j++)
+            {
+                if (!units[i].IsDead && !units[j].IsDead)
+                    closest = MathF.Min(closest, Vector3.Distance(units[i].Transform.Position, units[j].Transform.Position));
+            }
+        }
+
+        return closest;
+    }
+
     /// <returns>Whether this is the first frame of the zombie's fall in this life.</returns>
     private static bool CheckBody(Zombie zombie, HashSet<Zombie> lying)
     {

@@ -130,6 +130,20 @@ public sealed class GridTests
         Assert.Equal(0, stage.Grid.GetMaxLevelOfItemInGrid(MageArmor));
     }
 
+    /// <summary>The stage's party wears nothing.</summary>
+    [Fact]
+    public void Only_equipment_better_than_what_the_party_wears_carries_the_badge()
+    {
+        using var stage = MergeStage.Boot();
+
+        var club = stage.Put(WarriorMelee, 1, 0, 0);
+        var bolts = stage.Put(Ammo, 3, 1, 0);
+        stage.Grid.UpdateItems();
+
+        Assert.Equal((true, false), (club.IsBetterItem, bolts.IsBetterItem));
+        Assert.True(club.Transform.Find("Body/Better")!.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void An_item_above_the_top_level_shows_the_top_preset_and_keeps_its_own_level()
     {

@@ -26,10 +26,23 @@ public sealed class MergeStage : IDisposable
     public const int Width = 6;
     public const int Height = 4;
 
+    /// <summary>
+    /// The game's own items are set aside, so that the stage's catalogue is the whole of it: levels, prices and box
+    /// tables are the stage's, whatever the game ships.
+    /// </summary>
+    private static readonly Lazy<(string Path, string Yaml)[]> ShippedItems = new(() =>
+    {
+        using var probe = TestHost.Boot();
+        return [.. Assets.LoadAll<ItemPreset>().Select(preset => (preset.Path!, "abstract: true"))];
+    });
+
     private readonly List<IDisposable> _services = [];
 
-    private MergeStage(TestHostOptions options)
+    private readonly bool _rows;
+
+    private MergeStage(TestHostOptions options, bool rows)
     {
+        _rows = rows;
         Host = TestHost.Boot(options);
         Wire();
     }
@@ -57,22 +70,13 @@ public sealed class MergeStage : IDisposable
     /// Boots the stage. <paramref name="settings"/> is laid over the game settings, <paramref name="drops"/> over the
     /// drop settings; <paramref name="rows"/> lets the row unlocking start as the HUD would.
     /// </summary>
-    public static MergeStage Boot(
-        string settings = "", string drops = "", bool rows = false, Action<Run>? beforeBoot = null,
-        params (string Path, string Yaml)[] files) =>
+    public static MergeStage Boot(string settings = "", string drops = "", bool rows = false) =>
         new(new TestHostOptions
         {
-            // The catalogue groups every item preset it finds, so the shipped ones would join the stage's own.
-            Content = ContentLibrary.Shipped.Without(path =>
-                path.StartsWith("Items/", StringComparison.Ordinal) && !path.StartsWith("Items/Art/", StringComparison.Ordinal)),
             FirstScene = "MergeStage",
-            BeforeBoot = run =>
-            {
-                beforeBoot?.Invoke(run);
-                WireRows.Value = rows;
-            },
             Files =
             [
+                .. ShippedItems.Value,
                 ("Tests/Merge/MergeStage", Scene),
                 ("Tests/Merge/Parts", Parts),
                 ("Tests/Merge/Items", Catalogue),
@@ -96,11 +100,8 @@ public sealed class MergeStage : IDisposable
                 ("Configs/GameSettings", OrEmpty(settings)),
                 ("Tests/Merge/Drops", "class: DropSettings\nlootBox: { delayForSpawn: 0.5 }"),
                 ("Tests/Merge/Drops", OrEmpty(drops)),
-                .. files,
             ],
-        });
-
-    public static MergeStage Boot(string settings) => Boot(settings, "");
+        }, rows);
 
     public Tile Tile(int x, int y) => Grid.GetTile(x, y);
 
@@ -148,8 +149,6 @@ public sealed class MergeStage : IDisposable
         Host.Dispose();
     }
 
-    private static readonly RunLocal<bool> WireRows = new();
-
     /// <summary>In the order of the game's composition root and of its HUD.</summary>
     private void Wire()
     {
@@ -170,7 +169,7 @@ public sealed class MergeStage : IDisposable
         Find<BuyLootBoxButton>().Init(ItemsManager, Gold);
         Find<BuyLootBoxButton>().UpdateView();
         Find<MoneyBoxPresenter>().Init(MoneyBox);
-        if (WireRows.Value)
+        if (_rows)
             Rows.Init(Grid, Gold, settings.GridUnlockSettings);
         Host.Step();
     }

@@ -6,7 +6,6 @@ using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Meta.Offers;
 using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Store;
-using Tarnhold.Tests.Game.Playing;
 using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Tests.Game.Meta;
@@ -90,10 +89,10 @@ public sealed class OfferTests
     public void The_vip_offer_counts_down_on_the_shop_button_and_ends_when_adverts_are_removed()
     {
         using var game = TestGame.BootToRest();
-        Assert.False(game.Hud.Transform.Find("Battle/Left/List/Shop")!.SceneObject.ActiveSelf);
+        Assert.False(game.Hud.Transform.Find("Battle/Edges/Left/List/Shop")!.SceneObject.ActiveSelf);
 
         StartLevel(game, 7);
-        var shop = game.Hud.Transform.Find("Battle/Left/List/Shop")!;
+        var shop = game.Hud.Transform.Find("Battle/Edges/Left/List/Shop")!;
         Assert.Equal(["VipOfferPopup"], game.Popups);
         var handler = GameContext.Instance.VipOfferHandler;
         Assert.InRange(handler.LeftTimeForOffer, 1790, 1800);

@@ -3,7 +3,6 @@ using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Meta.Review;
 using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Store;
-using Tarnhold.Tests.Game.Playing;
 
 namespace Tarnhold.Tests.Game.Meta;
 

@@ -42,6 +42,21 @@ public sealed class SceneStateTests
     }
 
     [Fact]
+    public void A_path_restored_from_nothing_starts_again_where_the_object_stands()
+    {
+        using var host = TestHost.Boot(Camp);
+        var scout = host.Spawn<SaveNode>("Test/Camp").SceneObject.GetComponentInChildren<PathSaver>()!;
+        host.Step();
+
+        scout.RestoreState(null);
+        scout.Transform.LocalPosition = new Vector3(0, 0, 1.5f);
+        host.Step();
+
+        Assert.Equal([1.5f], ((List<TransformData>)scout.CaptureState()).Select(step => step.LocalPosition.Z));
+        Assert.Throws<InvalidCastException>(() => scout.RestoreState(new List<Vector3>()));
+    }
+
+    [Fact]
     public void A_recorded_tree_is_applied_to_the_children_that_both_have()
     {
         using var host = TestHost.Boot(Camp);

@@ -62,6 +62,20 @@ public sealed class DeformationTests
     }
 
     [Fact]
+    public void A_stiff_jelly_settles_even_in_long_frames()
+    {
+        using var host = Boot("JellyObject: { bounceSpeed: 50, stiffness: 15 }");
+        var jelly = host.Spawn<JellyObject>("Range");
+        SceneManager.Find("Range/Stone")!.DestroyNow();
+        host.Step();
+
+        jelly.ApplyPressureToPoint(new Vector3(40, 1.5f, 0), 3000);
+        host.Step(40, frameTime: 0.1f);
+
+        Near.Equal(Assets.Load<Mesh>("Lump").Bounds.Size, jelly.GetComponent<MeshRenderer>()!.Mesh!.Bounds.Size);
+    }
+
+    [Fact]
     public void A_rubber_bone_rests_exactly_and_lags_a_jump_by_no_more_than_its_limits()
     {
         using var host = TestHost.Boot(("Bone", "{ position: [3, 1, 7], components: { RubberEffect: } }"));

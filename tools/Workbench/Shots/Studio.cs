@@ -47,6 +47,14 @@ public sealed class Studio(GL gl, string file, int width) : IDisposable
         return _host = TestHost.Boot(options);
     }
 
+    /// <summary>Takes over a host booted elsewhere, to dispose of it with the shot.</summary>
+    public void Adopt(TestHost host)
+    {
+        if (_host != host)
+            _host?.Dispose();
+        _host = host;
+    }
+
     /// <summary>Draws the game as its last frame left it.</summary>
     public Picture Look()
     {

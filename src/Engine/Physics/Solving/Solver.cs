@@ -67,7 +67,7 @@ internal sealed class Solver : IBroadPhaseFilter
 
         var normal = (onB - onA).Normalized;
         if (normal == Vector3.Zero)
-            normal = Quaternion.Euler(0, a.Collider.Id * 137.5f + b.Collider.Id * 61, 0) * Vector3.Forward;
+            normal = Quaternion.Euler(0, a.Collider.Life * 137.5f + b.Collider.Life * 61, 0) * Vector3.Forward;
         World.RegisterContact(
             a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody,
             onA + normal * first.Radius, onB - normal * second.Radius, normal);

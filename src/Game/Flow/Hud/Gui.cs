@@ -5,6 +5,7 @@ using Tarnhold.Foundation.Singletons;
 using Tarnhold.Game.Battle.PowerUps;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
+using Tarnhold.Game.Flow.Popups;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Boxes;
 using Tarnhold.Game.Merge.Dragging;
@@ -14,6 +15,8 @@ using Tarnhold.Game.Merge.MoneyBox;
 using Tarnhold.Game.Merge.Rows;
 using Tarnhold.Game.Merge.Views;
 using Tarnhold.Game.Meta.Offers;
+using Tarnhold.Presentation.Sound;
+using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Game.Flow.Hud;
 
@@ -88,6 +91,13 @@ public sealed class Gui : MonoSingleton<Gui>
         {
             ShowRest();
         }
+    }
+
+    /// <summary>For the display's gear button.</summary>
+    public void OpenSettings()
+    {
+        SoundPlayer.PlaySoundFx("Click");
+        BaseScreen.Instance.OpenPopup<SettingsPopup>();
     }
 
     public void HideUI(bool hide)

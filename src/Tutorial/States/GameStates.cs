@@ -1,0 +1,122 @@
+using Tarnhold.App.Levels;
+using Tarnhold.Economy.Reporting;
+using Tarnhold.Game.Flow.Progress;
+using Tarnhold.Game.Flow.Stages;
+using Tarnhold.Tutorial.Steps;
+
+namespace Tarnhold.Tutorial.States;
+
+/// <summary>Shows once how to sell: a hand from the weakest item on the grid to the sell area.</summary>
+public sealed class ShowTipForSellItem : TutorialState
+{
+    public override void OnEnter()
+    {
+        if (TutorialSteps.Grid.GetTileWithMinLevel() is { } tile)
+            TutorialSteps.Pointers.ShowSellAnimation(tile.Transform);
+    }
+
+    public override void OnExit() => TutorialSteps.HidePointers();
+}
+
+/// <summary>Points the click hand at the party, to tap it for the attack boost.</summary>
+public sealed class BoostPlayerState : TutorialState
+{
+    [Serialized] private Transform _playerTransform = null!;
+
+    public override void OnEnter() => TutorialSteps.Pointers.SetHandPositionWorld(_playerTransform);
+
+    public override void OnExit() => TutorialSteps.HidePointers();
+}
+
+/// <summary>A step that shows only what its callbacks switch on.</summary>
+public sealed class ChangeCharacterState : TutorialState
+{
+    public override void OnEnter()
+    {
+    }
+
+    public override void OnExit()
+    {
+    }
+}
+
+/// <summary>Waits for the player to swap the warrior and the mage, whoever comes out in front.</summary>
+public sealed class SwapCharacters : TutorialState
+{
+    [Serialized] private CharacterManager _characterManager = null!;
+
+    public override void OnEnter()
+    {
+        _characterManager.SelectedCharacterChanged += OnCharacterChanged;
+        TutController.BlockForTutorial();
+    }
+
+    public override void OnExit()
+    {
+        _characterManager.SelectedCharacterChanged -= OnCharacterChanged;
+        TutController.HideTutor();
+    }
+
+    public void OnCharacterChanged(CharacterType type) => TutorialController.InvokeAction(TutorialAction.SwapCharacters);
+}
+
+/// <summary>Asks the player to buy the first loot box.</summary>
+public sealed class TutBuyLootBoxState : TutorialState
+{
+    [Serialized] private TutorialConditionListener _conditionListener = null!;
+
+    public override void OnEnter()
+    {
+        _conditionListener.ConditionMet += OnConditionMet;
+        TutController.BlockForTutorial();
+        TutorialSteps.Report(ProgressionEvents.ShowBuyLootBox);
+    }
+
+    public override void OnExit() => _conditionListener.ConditionMet -= OnConditionMet;
+
+    public void OnConditionMet() => TutorialSteps.Report(ProgressionEvents.PlayerBoughtLootBox);
+}
+
+/// <summary>
+/// Asks the player to start the fight, and completes the step a moment after the fight has begun, so that the first
+/// zombies are on screen before the next step speaks.
+/// </summary>
+public sealed class TutStartFightState : TutorialState
+{
+    [Serialized] private LevelStageGameEvent _levelStageGameEvent = null!;
+    [Serialized] private float _delayForFinishState;
+
+    private bool _invoked;
+
+    public override void OnEnter()
+    {
+        TutController.BLockHints(true);
+        TutController.ShowTutorObjects(true);
+        _levelStageGameEvent.AddListener(OnLevelStageChanged);
+        TutorialSteps.Report(ProgressionEvents.ShowStartFight);
+    }
+
+    public override void OnExit()
+    {
+        TutController.HideTutor();
+        _levelStageGameEvent.RemoveListener(OnLevelStageChanged);
+    }
+
+    public void OnLevelStageChanged(GameHandler.Stage stage)
+    {
+        if (stage != GameHandler.Stage.TransitionBetweenWaves || _invoked)
+            return;
+
+        // The controller carries the wait, as the step's end switches this object off before it is over.
+        TutController.StartRoutine(FinishAfterDelay());
+        _invoked = true;
+    }
+
+    public void FinishState() => TutorialController.InvokeAction(TutorialAction.StartFight);
+
+    private IEnumerator<Wait> FinishAfterDelay()
+    {
+        yield return Wait.Seconds(_delayForFinishState);
+        FinishState();
+    }
+}
