@@ -129,7 +129,7 @@ public sealed class OfferTests
         game.Host.StepSeconds(1);
         Assert.Empty(game.Popups);
         Assert.True(GameContext.Instance.VipOfferHandler.LeftTimeForOffer <= 0);
-        Assert.False(game.Hud.Transform.Find("Battle/Left/List/Shop/Face/Countdown")!.SceneObject.ActiveSelf);
+        Assert.False(game.Hud.Transform.Find("Battle/Edges/Left/List/Shop/Face/Countdown")!.SceneObject.ActiveSelf);
 
         // Time away does not count as the first offer running out.
         StartLevel(game, 15);
