@@ -142,8 +142,7 @@ public sealed class TestGame : IDisposable
     public string FightTheLevel()
     {
         Host.StepSeconds(0.5f);
-        if (TopPopup is { Name: "MergeBoxes" })
-            ClickInPopup("Body/Close");
+        DeclineOffers();
         Click(Control("Bottom/Fight"));
         while (true)
         {
@@ -156,6 +155,13 @@ public sealed class TestGame : IDisposable
                 .First(path => TopPopup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
             ClickInPopup(button);
         }
+    }
+
+    /// <summary>Closes whatever the game offers or teaches between levels.</summary>
+    public void DeclineOffers()
+    {
+        while (TopPopup?.Transform.Find("Body/Close") is { SceneObject.ActiveInHierarchy: true })
+            ClickInPopup("Body/Close");
     }
 
     /// <summary>Waits out an interstitial advert, if one comes, and closes it as a player would.</summary>

@@ -43,6 +43,10 @@ public sealed class GameShots : IShotSet
         var game = Boot(studio).PastTheWelcome();
         for (var level = 1; level <= 5; level++)
         {
+            game.Host.StepSeconds(0.6f);
+            if (game.TopPopup is { } offer)
+                studio.Snap($"{level}-{offer.Name.ToLowerInvariant()}");
+            game.DeclineOffers();
             game.Click(game.Control("Bottom/Fight"));
             while (game.Stage != GameHandler.Stage.Fight || game.TopPopup is not null)
             {
@@ -50,15 +54,6 @@ public sealed class GameShots : IShotSet
                     () => game.TopPopup is not null || game.Stage == GameHandler.Stage.Fight, timeoutSeconds: 120);
                 if (game.TopPopup is not { } popup)
                     break;
-                if (popup.Name is "MergeBoxes")
-                {
-                    game.Host.StepSeconds(0.6f);
-                    studio.Snap("merge-boxes");
-                    game.ClickInPopup("Body/Close");
-                    game.Click(game.Control("Bottom/Fight"));
-                    continue;
-                }
-
                 game.Host.StepSeconds(0.6f);
                 studio.Snap($"{level}-{popup.Name.ToLowerInvariant()}");
                 game.ClickInPopup(new[] { "Body/Free", "Body/Claim", "Body/Decline" }.First(path =>

@@ -1,0 +1,72 @@
+using Tarnhold.Engine.Interface;
+using Tarnhold.Game.Boot;
+using Tarnhold.Game.Merge.Grids;
+using Tarnhold.Game.Merge.Items;
+using Tarnhold.Presentation.Sound;
+
+namespace Tarnhold.Tests.Game.Playing;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void A_full_money_box_is_emptied_into_the_gold_for_an_advert()
+    {
+        using var game = TestGame.BootToRest();
+        var box = GameContext.Instance.MoneyBoxHandler;
+        box.Data.Coins = 240;
+        var gold = game.Gold;
+
+        game.Click(game.Control("Battle/Edges/Left/List/MoneyBox"));
+        game.ClickInPopup("Body/Take");
+        game.Host.StepUntil(() => game.TopPopup is null, timeoutSeconds: 10);
+        game.Host.StepUntil(() => game.Gold >= gold + 240, timeoutSeconds: 10);
+
+        Assert.Equal(0, box.Data.Coins);
+    }
+
+    [Fact]
+    public void A_timed_box_asks_for_an_advert_until_its_time_is_up_and_then_opens_at_a_tap()
+    {
+        using var game = TestGame.BootToRest();
+        game.Grid.SpawnItemAndPlace(new ItemData
+        {
+            X = 0,
+            Y = 1,
+            Type = ItemType.RewardLootBox,
+            Level = 1,
+            OpenDataInTicks = Time.UtcNow.AddSeconds(20).Ticks,
+        });
+        game.Host.StepSeconds(0.5f);
+
+        game.Click(game.ItemAt(0, 1));
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(["TimedBox"], game.Popups);
+        game.ClickInPopup("Body/Close");
+
+        game.Host.StepSeconds(21);
+        game.Click(game.ItemAt(0, 1));
+        game.Host.StepSeconds(3);
+        Assert.Empty(game.Popups);
+        Assert.DoesNotContain(game.GridItems, item => item.Type == ItemType.RewardLootBox);
+    }
+
+    [Fact]
+    public void The_sound_and_music_switches_silence_the_game_and_stay_off_after_a_restart()
+    {
+        using var game = TestGame.BootToRest();
+        game.Click(game.Control("Top/Settings"));
+        game.ClickInPopup("Body/Sound/Switch");
+        game.Click(game.TopPopup!.Transform.Find("Body/Music/Switch")!);
+
+        Assert.False(SoundPlayer.SoundEnabled);
+        Assert.True(BackgroundMusic.Instance!.SceneObject.RequireComponent<Tarnhold.Engine.Audio.AudioSource>().Mute);
+
+        game.QuitAndBootAgain();
+        Assert.False(SoundPlayer.SoundEnabled);
+        Assert.True(BackgroundMusic.Instance!.SceneObject.RequireComponent<Tarnhold.Engine.Audio.AudioSource>().Mute);
+        game.Click(game.Control("Top/Settings"));
+        game.Host.StepSeconds(0.6f);
+        Assert.All(new[] { "Body/Sound/Switch", "Body/Music/Switch" },
+            path => Assert.False(game.TopPopup!.Transform.Find(path)!.SceneObject.RequireComponent<Toggle>().IsOn));
+    }
+}
