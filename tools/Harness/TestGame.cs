@@ -151,10 +151,24 @@ public sealed class TestGame : IDisposable
                 return TopPopup.Name;
 
             Host.StepSeconds(0.5f);
-            var button = new[] { "Body/Free", "Body/Claim", "Body/Decline" }
-                .First(path => TopPopup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
-            ClickInPopup(button);
+            AnswerTopPopup();
         }
+    }
+
+    /// <summary>Takes what the topmost popup gives for free, or else declines it, as a thrifty player would.</summary>
+    public void AnswerTopPopup()
+    {
+        var popup = TopPopup ?? throw new InvalidOperationException("No popup is open.");
+        ClickInPopup(new[] { "Body/Free", "Body/Claim", "Body/Decline" }
+            .First(path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true }));
+    }
+
+    /// <summary>Answers whatever opened over the end of a level, and leaves that level's own popup on top.</summary>
+    public string UncoverTheEnd()
+    {
+        while (TopPopup is { Name: not ("Win" or "Unlocking" or "Lose") })
+            AnswerTopPopup();
+        return TopPopup?.Name ?? throw new InvalidOperationException("The level's end has no popup.");
     }
 
     /// <summary>Closes whatever the game offers or teaches between levels.</summary>

@@ -56,14 +56,14 @@ public sealed class GameShots : IShotSet
                     break;
                 game.Host.StepSeconds(0.6f);
                 studio.Snap($"{level}-{popup.Name.ToLowerInvariant()}");
-                game.ClickInPopup(new[] { "Body/Free", "Body/Claim", "Body/Decline" }.First(path =>
-                    popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true }));
+                game.AnswerTopPopup();
             }
 
             game.Host.StepSeconds(2);
             studio.Snap($"{level}-fight");
-            var end = game.FightTheLevel();
-            game.Host.StepSeconds(0.8f);
+            game.FightTheLevel();
+            game.Host.StepSeconds(2);
+            var end = game.UncoverTheEnd();
             studio.Snap($"{level}-{end.ToLowerInvariant()}");
             game.ClickInPopup(end == "Lose" ? "Body/Again" : "Body/Next");
             game.SitThroughAnAdvert();
