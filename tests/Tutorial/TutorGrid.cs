@@ -91,10 +91,20 @@ public sealed class TutorGrid : IDisposable
         objects:
           Screen:
             children:
+              Ask:
+                rect: { anchor: left, position: [120, 0], size: 120 }
+                components: { Image:, Button:, TutorialClickListener: { tutorialAction: BuyLootBox } }
+              Keep:
+                rect: { anchor: left, position: [120, 200], size: 120 }
+                components: { Image:, Button:, TutorialClickListener: { tutorialAction: BuyLootBox, changeInteractable: false } }
               Tutorial: { extends: Tutorial/Pointers/Interface }
           Tutor:
             components:
-              TutorialController: { keepAlive: false, saveTutor: false, hintsManager: "@" }
+              TutorialController:
+                keepAlive: false
+                saveTutor: false
+                hintsManager: "@"
+                tutorSteps: [{ tutorialAction: BuyLootBox }, { tutorialAction: OpenLootBox }]
               TutorialHintsManager:
                 keepAlive: false
                 hints: ["@Merge", "@Idle", "@Other"]
@@ -107,6 +117,12 @@ public sealed class TutorGrid : IDisposable
               {{hints}}
               # The grid is wired after the scene has loaded, as in the game: a step switches its listener on.
               Merges: { active: false, components: { TutorialConditionListener: { tutorialAction: MergeWeapon, condition: { class: MergeCondition } } } }
+              Boxes:
+                active: false
+                components:
+                  TutorialConditionListener:
+                    tutorialAction: WaitForReceiveItem
+                    condition: { class: ReceivedItem, itemType: LootBox, targetItems: 2 }
               States:
                 children:
                   EquipBows: { active: false, components: { TutEquipBowState: { type: WarriorRanged, conditionListener: "@../../Merges" } } }
