@@ -29,6 +29,7 @@ public sealed class TutorGrid : IDisposable
                 assets: { Bow1: { cost: 10 }, Bow2: { cost: 20 }, Bow3: { cost: 40 } }
                 """),
             ("Configs/TutorialConfig", "inactiveTime: 5"),
+            ("Tests/Tutorial/Stages", "class: LevelStageGameEvent"),
             ("Tests/Merge/MergeStage", Scene(hints)),
         ]);
         _reports = EventManager.Add<ProgressionEvents>(AnalyticEvent.Progression, _reported.Add);
@@ -104,7 +105,11 @@ public sealed class TutorGrid : IDisposable
                 keepAlive: false
                 saveTutor: false
                 hintsManager: "@"
-                tutorSteps: [{ tutorialAction: BuyLootBox }, { tutorialAction: OpenLootBox }]
+                tutorSteps:
+                  - { tutorialAction: BuyLootBox }
+                  - { tutorialAction: OpenLootBox }
+                  - { tutorialAction: StartFight }
+                  - { tutorialAction: StartFight }
               TutorialHintsManager:
                 keepAlive: false
                 hints: ["@Merge", "@Idle", "@Other"]
@@ -129,5 +134,8 @@ public sealed class TutorGrid : IDisposable
                   MergeBows: { active: false, components: { TutMergeBows: } }
                   OpenBox: { active: false, components: { TutOpenLootBoxState: { conditionListener: "@../../Merges" } } }
                   SellTip: { active: false, components: { ShowTipForSellItem: } }
+                  StartFight:
+                    active: false
+                    components: { TutStartFightState: { levelStageGameEvent: Tests/Tutorial/Stages, delayForFinishState: 1 } }
         """;
 }

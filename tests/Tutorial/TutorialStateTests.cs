@@ -1,5 +1,7 @@
 using Tarnhold.Economy.Reporting;
+using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Items;
+using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Tests.Tutorial;
 
@@ -80,5 +82,31 @@ public sealed class TutorialStateTests
         Assert.True(TutorGrid.Shown("MovingHand"));
         grid.Host.StepSeconds(2);
         Assert.False(TutorGrid.Shown("MovingHand"));
+    }
+
+    [Fact]
+    public void The_fight_step_ends_a_moment_after_the_first_fight_begins_and_only_after_the_first()
+    {
+        using var grid = TutorGrid.Boot();
+        var stages = Assets.Load<LevelStageGameEvent>("Tests/Tutorial/Stages");
+        TutorialController.InvokeAction(TutorialAction.BuyLootBox);
+        TutorialController.InvokeAction(TutorialAction.OpenLootBox);
+        grid.Enter("StartFight");
+        Assert.True(TutorGrid.Hints.Blocked);
+
+        stages.Raise(GameHandler.Stage.Rest);
+        stages.Raise(GameHandler.Stage.TransitionBetweenWaves);
+        grid.Exit("StartFight");
+        grid.Host.StepSeconds(0.9f);
+        Assert.Equal(2, TutorialController.Instance.CurrentStepIndex);
+        grid.Host.StepSeconds(0.2f);
+        Assert.Equal(3, TutorialController.Instance.CurrentStepIndex);
+        Assert.False(TutorGrid.Hints.Blocked);
+
+        grid.Enter("StartFight");
+        stages.Raise(GameHandler.Stage.TransitionBetweenWaves);
+        grid.Host.StepSeconds(2);
+        Assert.Equal(3, TutorialController.Instance.CurrentStepIndex);
+        Assert.Equal([ProgressionEvents.ShowStartFight, ProgressionEvents.ShowStartFight], grid.Reported);
     }
 }
