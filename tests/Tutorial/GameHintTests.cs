@@ -66,6 +66,33 @@ public sealed class GameHintTests
         Assert.False(hand.ActiveSelf);
     }
 
+    [Fact]
+    public void The_shipped_hints_take_their_references_from_the_scene_that_places_them()
+    {
+        var field = BattleField.Start(TestHost.Boot(BattleField.Options(new TestHostOptions
+        {
+            Files =
+            [
+                ("Scenes/Battle", """
+                    objects:
+                      Interface: { children: { Tutorial: { extends: Tutorial/Pointers/Interface } } }
+                      Hints:
+                        extends: Tutorial/Hints
+                        children:
+                          Explosion: { components: { ExplosionHint: { player: "@/Party" } } }
+                          Health: { components: { HealthHint: { player: "@/Party" } } }
+                          BuyLootBox: { components: { BuyLootBoxHint: { itemsManager: "@/Services" } } }
+                          Stun: { components: { StunHint: { fightManager: "@/Fight" } } }
+                          AttackBoost:
+                            components: { AttackBoostHint: { attackBoost: "@/Party/Warrior", playerTransform: "@/Party" } }
+                    """),
+            ],
+        })));
+        using var host = field.Host;
+
+        Assert.Equal(13, SceneManager.Find("Hints")!.GetComponentsInChildren<TutorialHint>().Count);
+    }
+
     private static List<ActorHolder> Living(BattleField field) =>
         [.. field.Fight.SpawnedEnemies.Where(zombie => zombie.Exists() && !zombie.IsDead)];
 }
