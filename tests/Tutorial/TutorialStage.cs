@@ -91,6 +91,9 @@ public sealed class TutorialStage : IDisposable
                   Sell: { rect: { size: 100, position: [0, -300] }, components: { Image:, ItemDropHandler: } }
                   Zone: { rect: { size: 100, position: [300, 300] }, components: { Image:, DropZone: } }
                   Tutorial: { extends: Tutorial/Pointers/Interface }
+                  Idle:
+                    components: { TutorialInfinityHand: { inactiveTime: 4, infiniteHand: "@Hand" } }
+                    children: { Hand: { active: false } }
             """;
     }
 }

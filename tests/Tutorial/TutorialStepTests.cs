@@ -1,3 +1,4 @@
+using Tarnhold.Tutorial.Pointers;
 using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Tests.Tutorial;
@@ -139,6 +140,27 @@ public sealed class TutorialStepTests
         TutorialStage.Controller.CaptureState();
         stage.QuitAndBootAgain();
         Assert.Equal((false, false, false), Blocked());
+    }
+
+    [Fact]
+    public void The_idle_hand_comes_after_a_while_without_a_touch_and_goes_at_the_next_press()
+    {
+        using var stage = TutorialStage.Boot();
+        var idle = SceneManager.Find<TutorialInfinityHand>()!;
+        var hand = idle.Transform.Find("Hand")!.SceneObject;
+        idle.CanShowHand(true);
+
+        stage.Host.StepSeconds(3.9f);
+        Assert.False(hand.ActiveSelf);
+        stage.Host.StepSeconds(0.2f);
+        Assert.True(hand.ActiveSelf);
+
+        stage.Host.Press(Vector2.One);
+        stage.Host.StepSeconds(6);
+        Assert.False(hand.ActiveSelf);
+        stage.Host.Release();
+        stage.Host.StepSeconds(4.1f);
+        Assert.True(hand.ActiveSelf);
     }
 
     private static (bool Tile, bool Sell, bool Zone) Blocked() =>

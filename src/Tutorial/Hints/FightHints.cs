@@ -10,7 +10,8 @@ namespace Tarnhold.Tutorial.Hints;
 /// <summary>What the two fight hints share: they show once in each fight, once tap effects are on.</summary>
 public abstract class OncePerFightHint : TutorialHint
 {
-    [Serialized] private GameHandler _gameHandler = null!;
+    // Left out, the stage machine is the game scene's own.
+    [Serialized] private GameHandler? _gameHandler;
     [Serialized] private LevelStageGameEvent _stageChangedEvent = null!;
 
     protected bool AlreadyShownInLevel { get; set; }
@@ -19,7 +20,8 @@ public abstract class OncePerFightHint : TutorialHint
 
     protected static bool EffectsAreOn => CompletedLevels >= GameSettings.Instance.EffectEnableAfter;
 
-    protected bool IsFighting => _gameHandler.CurrentStage == GameHandler.Stage.Fight;
+    protected bool IsFighting =>
+        (_gameHandler ?? GameContext.Instance.GameHandler).CurrentStage == GameHandler.Stage.Fight;
 
     public override void Init() => _stageChangedEvent.AddListener(OnStageChanged);
 

@@ -1,3 +1,4 @@
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Grids;
@@ -9,7 +10,8 @@ namespace Tarnhold.Tutorial.Hints;
 /// <summary>The party is hurt in a fight and an explosive lies on the grid: a hand shows the throw.</summary>
 public sealed class ExplosionHint : TutorialHint
 {
-    [Serialized] private GameHandler _gameHandler = null!;
+    // Left out, the stage machine is the game scene's own.
+    [Serialized] private GameHandler? _gameHandler;
     [Serialized] private SinglePlayer _player = null!;
 
     private Tile? _tileWithExplosion;
@@ -18,7 +20,8 @@ public sealed class ExplosionHint : TutorialHint
 
     public override bool CanShowHintInner()
     {
-        _tileWithExplosion = _gameHandler.CurrentStage == GameHandler.Stage.Fight
+        var stages = _gameHandler ?? GameContext.Instance.GameHandler;
+        _tileWithExplosion = stages.CurrentStage == GameHandler.Stage.Fight
             ? GridSearch.TileOf(ItemType.Explosion)
             : null;
         return _tileWithExplosion is not null;
