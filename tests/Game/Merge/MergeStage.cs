@@ -68,9 +68,11 @@ public sealed class MergeStage : IDisposable
 
     /// <summary>
     /// Boots the stage. <paramref name="settings"/> is laid over the game settings, <paramref name="drops"/> over the
-    /// drop settings; <paramref name="rows"/> lets the row unlocking start as the HUD would.
+    /// drop settings; <paramref name="rows"/> lets the row unlocking start as the HUD would. <paramref name="files"/>
+    /// come last, so that a stage built on this one may replace any of its parts.
     /// </summary>
-    public static MergeStage Boot(string settings = "", string drops = "", bool rows = false) =>
+    public static MergeStage Boot(
+        string settings = "", string drops = "", bool rows = false, params (string Path, string Yaml)[] files) =>
         new(new TestHostOptions
         {
             FirstScene = "MergeStage",
@@ -100,6 +102,7 @@ public sealed class MergeStage : IDisposable
                 ("Configs/GameSettings", OrEmpty(settings)),
                 ("Tests/Merge/Drops", "class: DropSettings\nlootBox: { delayForSpawn: 0.5 }"),
                 ("Tests/Merge/Drops", OrEmpty(drops)),
+                .. files,
             ],
         }, rows);
 
