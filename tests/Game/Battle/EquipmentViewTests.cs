@@ -30,4 +30,29 @@ public sealed class EquipmentViewTests
         Assert.Equal("SteelArbalest", Assert.Single(Grip("Right").Children, view => view.Name != "WoodenSword").Name);
         Assert.Empty(Grip("Left").Children);
     }
+
+    [Theory]
+    [InlineData(ItemType.WarriorMelee, 3, true, 3)]
+    [InlineData(ItemType.WarriorMelee, 1, true, 2)] // an equal piece merges with the worn one
+    [InlineData(ItemType.WarriorMelee, 1, false, 0)] // at the top level that would gain nothing
+    [InlineData(ItemType.MageMelee, 3, false, 1)] // the mage's, not the warrior's
+    public void A_hero_takes_its_own_better_or_equal_pieces_and_nothing_that_gains_it_nothing(
+        ItemType type, int below, bool taken, int after)
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        var sword = field.Party.Characters[0].Equipment;
+        var config = ItemManagementConfig.Instance;
+        var top = config.GetMaxLevel(type);
+        bool Offer(int level) => sword.TryApplyItem(config.GetItemPreset(type, level), level);
+        if (after == 0)
+        {
+            Assert.True(Offer(top));
+            (below, after) = (top, top);
+        }
+
+        Assert.Equal(taken, Offer(below));
+        Assert.True(sword.Inventory.TryGetItemInfo(ItemType.WarriorMelee, out var worn));
+        Assert.Equal(after, worn.Level);
+    }
 }
