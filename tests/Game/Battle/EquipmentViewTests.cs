@@ -34,9 +34,9 @@ public sealed class EquipmentViewTests
     [Theory]
     [InlineData(ItemType.WarriorMelee, 3, true, 3)]
     [InlineData(ItemType.WarriorMelee, 1, true, 2)] // an equal piece merges with the worn one
-    [InlineData(ItemType.WarriorMelee, 1, false, 0)] // at the top level that would gain nothing
+    [InlineData(ItemType.WarriorMelee, 1, true, 0)] // at the top level the two make one of the same
     [InlineData(ItemType.MageMelee, 3, false, 1)] // the mage's, not the warrior's
-    public void A_hero_takes_its_own_better_or_equal_pieces_and_nothing_that_gains_it_nothing(
+    public void A_hero_takes_its_own_better_or_equal_pieces_and_refuses_the_rest(
         ItemType type, int below, bool taken, int after)
     {
         var field = BattleField.Boot();

@@ -70,7 +70,7 @@ public sealed class CharacterEquipment : Component
 
     /// <summary>
     /// Accepts an item of this character's that is new to it, better than the one it wears, or (where the settings
-    /// allow it) equal to that one below the top level, in which case the two merge.
+    /// allow it) equal to that one, in which case the two merge.
     /// </summary>
     public bool TryApplyItem(ItemPreset preset, int level)
     {
@@ -81,9 +81,7 @@ public sealed class CharacterEquipment : Component
         {
             if (level == worn.Level && GameSettings.Instance.GridSettings.CanMergeWithEquip)
                 level = Math.Min(level + 1, ItemManagementConfig.Instance.GetMaxLevel(preset.Type));
-
-            // Nothing would be gained, and the item that was offered would be gone: even at the top level.
-            if (level <= worn.Level)
+            else if (level <= worn.Level)
                 return false;
             Inventory.UpdateItemLevel(worn, level);
         }
