@@ -31,6 +31,26 @@ public sealed class EquipmentViewTests
         Assert.Empty(Grip("Left").Children);
     }
 
+    [Fact]
+    public void Each_better_armour_takes_the_place_of_the_last_leaving_one_hat_and_one_cape_at_most()
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        var warrior = field.Party.Characters[0];
+        var chest = warrior.Transform.Find("Body/Hips/Chest")!;
+        var top = ItemManagementConfig.Instance.GetMaxLevel(ItemType.WarriorArmor);
+        for (var level = 2; level <= top; level++)
+        {
+            var armour = ItemManagementConfig.Instance.GetItemPreset(ItemType.WarriorArmor, level);
+            Assert.True(warrior.Equipment.TryApplyItem(armour, level));
+            host.Step();
+            Assert.InRange(chest.Find("Head/Hat")!.Children.Count, 0, 1);
+            Assert.InRange(chest.Find("Back")!.Children.Count, 0, 1);
+        }
+
+        Assert.Single(chest.Find("Head/Hat")!.Children);
+    }
+
     [Theory]
     [InlineData(ItemType.WarriorMelee, 3, true, 3)]
     [InlineData(ItemType.WarriorMelee, 1, true, 2)] // an equal piece merges with the worn one
