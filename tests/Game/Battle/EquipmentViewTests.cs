@@ -30,4 +30,49 @@ public sealed class EquipmentViewTests
         Assert.Equal("SteelArbalest", Assert.Single(Grip("Right").Children, view => view.Name != "WoodenSword").Name);
         Assert.Empty(Grip("Left").Children);
     }
+
+    [Fact]
+    public void Each_better_armour_takes_the_place_of_the_last_leaving_one_hat_and_one_cape_at_most()
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        var warrior = field.Party.Characters[0];
+        var chest = warrior.Transform.Find("Body/Hips/Chest")!;
+        var top = ItemManagementConfig.Instance.GetMaxLevel(ItemType.WarriorArmor);
+        for (var level = 2; level <= top; level++)
+        {
+            var armour = ItemManagementConfig.Instance.GetItemPreset(ItemType.WarriorArmor, level);
+            Assert.True(warrior.Equipment.TryApplyItem(armour, level));
+            host.Step();
+            Assert.InRange(chest.Find("Head/Hat")!.Children.Count, 0, 1);
+            Assert.InRange(chest.Find("Back")!.Children.Count, 0, 1);
+        }
+
+        Assert.Single(chest.Find("Head/Hat")!.Children);
+    }
+
+    [Theory]
+    [InlineData(ItemType.WarriorMelee, 3, true, 3)]
+    [InlineData(ItemType.WarriorMelee, 1, true, 2)] // an equal piece merges with the worn one
+    [InlineData(ItemType.WarriorMelee, 1, true, 0)] // at the top level the two make one of the same
+    [InlineData(ItemType.MageMelee, 3, false, 1)] // the mage's, not the warrior's
+    public void A_hero_takes_its_own_better_or_equal_pieces_and_refuses_the_rest(
+        ItemType type, int below, bool taken, int after)
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        var sword = field.Party.Characters[0].Equipment;
+        var config = ItemManagementConfig.Instance;
+        var top = config.GetMaxLevel(type);
+        bool Offer(int level) => sword.TryApplyItem(config.GetItemPreset(type, level), level);
+        if (after == 0)
+        {
+            Assert.True(Offer(top));
+            (below, after) = (top, top);
+        }
+
+        Assert.Equal(taken, Offer(below));
+        Assert.True(sword.Inventory.TryGetItemInfo(ItemType.WarriorMelee, out var worn));
+        Assert.Equal(after, worn.Level);
+    }
 }

@@ -41,6 +41,9 @@ public sealed class TapTests
         // The party's blows pop their amounts over the horde.
         var labels = SceneManager.Find("Effects/Numbers")!.GetComponentsInChildren<IndicatorUI>(includeInactive: true);
         game.Host.StepUntil(() => labels.Any(label => label.SceneObject.ActiveSelf), timeoutSeconds: 10);
+        var shown = labels.First(label => label.SceneObject.ActiveSelf).RectTransform.Position;
+        Assert.InRange(shown.X, 0, 1080);
+        Assert.InRange(shown.Y, 0, 1920);
 
         // Both wear off by themselves.
         game.Host.StepSeconds(12);

@@ -1,3 +1,4 @@
+using Tarnhold.Game.Battle.Indicators;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Grids;
@@ -32,6 +33,10 @@ public sealed class GameShots : IShotSet
         game.Host.StepUntil(() => game.Stage == GameHandler.Stage.Fight, timeoutSeconds: 60);
         game.Host.StepSeconds(2.5f);
         studio.Snap("fight");
+        var numbers = SceneManager.Find("Effects/Numbers")!.GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+        game.Host.StepUntil(() => numbers.Count(label => label.SceneObject.ActiveSelf) >= 2, timeoutSeconds: 60);
+        game.Host.StepSeconds(0.1f);
+        studio.Snap("blows");
         game.Host.StepUntil(() => game.TopPopup is not null, timeoutSeconds: 120);
         game.Host.StepSeconds(0.8f);
         studio.Snap(game.TopPopup!.Name.ToLowerInvariant());

@@ -60,7 +60,8 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
         if (!_attachedTransform.Exists() || Camera.Main is not { } camera)
             return;
 
-        RectTransform.Position = camera.WorldToScreenPoint(_attachedTransform.Position + _offset) with { Z = 0 };
+        // The offset is on the screen, in the same units as the label.
+        RectTransform.Position = (camera.WorldToScreenPoint(_attachedTransform.Position) + _offset) with { Z = 0 };
         RectTransform.LocalScale = Vector3.One;
     }
 }
