@@ -13,31 +13,11 @@ namespace Tarnhold.Workbench.Shots;
 /// <summary>The offers, the shop, the test store's sheets and the rating popup, over the game at its first rest.</summary>
 public sealed class OfferShots : IShotSet
 {
-    public static void RemoveAds(Studio studio)
-    {
-        AtRest(studio, out var host);
-        BaseScreen.Instance.OpenPopup<RemoveAdsPopup>();
-        host.StepSeconds(1);
-        studio.Snap();
-    }
+    public static void RemoveAds(Studio studio) => Show<RemoveAdsPopup>(studio);
 
-    public static void Vip(Studio studio)
-    {
-        AtRest(studio, out var host);
-        GameContext.Instance.VipOfferHandler.LeftTimeForOffer = 1745;
-        BaseScreen.Instance.OpenPopup<VipOfferPopup>();
-        host.StepSeconds(1);
-        studio.Snap();
-    }
+    public static void Vip(Studio studio) => Show<VipOfferPopup>(studio, vipSecondsLeft: 1745);
 
-    public static void Shop(Studio studio)
-    {
-        AtRest(studio, out var host);
-        GameContext.Instance.VipOfferHandler.LeftTimeForOffer = 1745;
-        BaseScreen.Instance.OpenPopup<OffersShopPopup>();
-        host.StepSeconds(1);
-        studio.Snap();
-    }
+    public static void Shop(Studio studio) => Show<OffersShopPopup>(studio, vipSecondsLeft: 1745);
 
     /// <summary>The store's own sheet, asking whether to buy, over the offer that asked it.</summary>
     public static void StoreSheet(Studio studio)
@@ -96,5 +76,16 @@ public sealed class OfferShots : IShotSet
         }
 
         host.StepSeconds(2);
+    }
+
+    /// <summary>One offer at rest, sprung in; the VIP countdown, where given, is under way.</summary>
+    private static void Show<T>(Studio studio, float? vipSecondsLeft = null) where T : Popup
+    {
+        AtRest(studio, out var host);
+        if (vipSecondsLeft is { } left)
+            GameContext.Instance.VipOfferHandler.LeftTimeForOffer = left;
+        BaseScreen.Instance.OpenPopup<T>();
+        host.StepSeconds(1);
+        studio.Snap();
     }
 }
