@@ -27,19 +27,11 @@ public sealed class GameHintTests
     [Fact]
     public void The_stun_hand_follows_the_first_living_zombie_to_the_next_and_hides_when_none_is_left()
     {
-        var field = BattleField.Start(TestHost.Boot(BattleField.Options(new TestHostOptions
-        {
-            Files =
-            [
-                ("Scenes/Battle", """
-                    objects:
-                      Interface: { children: { Tutorial: { extends: Tutorial/Pointers/Interface } } }
-                      Stun:
-                        components:
-                          StunHint: { fightManager: "@/Fight", stageChangedEvent: { class: LevelStageGameEvent } }
-                    """),
-            ],
-        })));
+        var field = WithPointers("""
+                  Stun:
+                    components:
+                      StunHint: { fightManager: "@/Fight", stageChangedEvent: { class: LevelStageGameEvent } }
+                """);
         using var host = field.Host;
         var hint = SceneManager.Find<StunHint>()!;
         var hand = SceneManager.Find("Interface/Tutorial")!.Transform.Find("ClickHand")!.SceneObject;
@@ -69,29 +61,35 @@ public sealed class GameHintTests
     [Fact]
     public void The_shipped_hints_take_their_references_from_the_scene_that_places_them()
     {
-        var field = BattleField.Start(TestHost.Boot(BattleField.Options(new TestHostOptions
-        {
-            Files =
-            [
-                ("Scenes/Battle", """
-                    objects:
-                      Interface: { children: { Tutorial: { extends: Tutorial/Pointers/Interface } } }
-                      Hints:
-                        extends: Tutorial/Hints
-                        children:
-                          Explosion: { components: { ExplosionHint: { player: "@/Party" } } }
-                          Health: { components: { HealthHint: { player: "@/Party" } } }
-                          BuyLootBox: { components: { BuyLootBoxHint: { itemsManager: "@/Services" } } }
-                          Stun: { components: { StunHint: { fightManager: "@/Fight" } } }
-                          AttackBoost:
-                            components: { AttackBoostHint: { attackBoost: "@/Party/Warrior", playerTransform: "@/Party" } }
-                    """),
-            ],
-        })));
+        var field = WithPointers("""
+                  Hints:
+                    extends: Tutorial/Hints
+                    children:
+                      Explosion: { components: { ExplosionHint: { player: "@/Party" } } }
+                      Health: { components: { HealthHint: { player: "@/Party" } } }
+                      BuyLootBox: { components: { BuyLootBoxHint: { itemsManager: "@/Services" } } }
+                      Stun: { components: { StunHint: { fightManager: "@/Fight" } } }
+                      AttackBoost:
+                        components: { AttackBoostHint: { attackBoost: "@/Party/Warrior", playerTransform: "@/Party" } }
+                """);
         using var host = field.Host;
 
         Assert.Equal(13, SceneManager.Find("Hints")!.GetComponentsInChildren<TutorialHint>().Count);
     }
+
+    /// <summary>The battle field with the tutorial's pointers on its interface and these objects beside them.</summary>
+    private static BattleField WithPointers(string objects) =>
+        BattleField.Start(TestHost.Boot(BattleField.Options(new TestHostOptions
+        {
+            Files =
+            [
+                ("Scenes/Battle", $$"""
+                    objects:
+                      Interface: { children: { Tutorial: { extends: Tutorial/Pointers/Interface } } }
+                    {{objects}}
+                    """),
+            ],
+        })));
 
     private static List<ActorHolder> Living(BattleField field) =>
         [.. field.Fight.SpawnedEnemies.Where(zombie => zombie.Exists() && !zombie.IsDead)];
