@@ -16,6 +16,30 @@ public sealed class WholeFightTests
         Assert.NotEqual(first, FightALevel(seed: 6));
     }
 
+    [Fact]
+    public void A_fight_with_no_zombie_in_its_waves_is_won_when_the_party_sets_off()
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        var fight = field.Fight;
+        var completions = 0;
+        fight.FightCompleted += () => completions++;
+        fight.SetupWaves([BattleField.Wave("FirstSteps")], Vector2.Zero);
+        fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        fight.StopInfiniteWave();
+        fight.ClearBattleField();
+
+        fight.SetupWaves([], Vector2.Zero);
+        fight.StartFight();
+        host.StepSeconds(1);
+        Assert.Equal(0, completions);
+
+        fight.StartAttack();
+        fight.StartAttack();
+        Assert.Equal(1, completions);
+        Assert.True(fight.IsLastWave);
+    }
+
     /// <returns>What happened, in an order and to a precision that a different fight would not repeat.</returns>
     private static string FightALevel(int seed)
     {

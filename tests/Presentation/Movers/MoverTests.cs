@@ -101,6 +101,26 @@ public sealed class MoverTests
         Assert.Equal(4, reports);
     }
 
+    [Theory]
+    [InlineData("MoveableTransform, transform: '@'")]
+    [InlineData("MoveableRigidbody, rigidbody: '@'")]
+    public void A_plain_mover_covers_its_speed_in_each_second_and_reports_once_it_is_there(string mover)
+    {
+        using var host = Boot(
+            $"Rigidbody: {{ useGravity: false }}, MoverOwner: {{ mover: {{ class: {mover} }} }}",
+            out MoverOwner owner);
+        var reports = 0;
+        owner.Mover.Init(new MoveSettings { Speed = 2, StoppingDistance = 0.1f });
+        owner.Mover.StartMove();
+        owner.Mover.MoveTo(new Vector3(10, 5, 0), () => reports++);
+        host.StepSeconds(2);
+        Assert.InRange(owner.Transform.Position.X, 3.8f, 4.2f);
+        Assert.Equal(0, reports);
+
+        host.StepUntil(() => reports > 0, 5);
+        Assert.InRange(owner.Transform.Position.X, 9.8f, 10);
+    }
+
     private static TestHost Boot<T>(string components, out T subject) where T : class
     {
         var host = TestHost.Boot(

@@ -1,15 +1,6 @@
+using Tarnhold.Presentation.Movers;
+
 namespace Tarnhold.Game.Battle.Movement;
-
-/// <summary>How fast something moves and turns, and how near is near enough.</summary>
-public struct MoveSettings
-{
-    public float Speed;
-
-    /// <summary>Degrees a second.</summary>
-    public float AngularSpeed;
-    public bool UpdateRotation;
-    public float StoppingDistance;
-}
 
 /// <summary>Moves its object toward a point.</summary>
 public abstract class MovementBehaviourBase : Component

@@ -47,6 +47,7 @@ public sealed partial class FightManager
     private IEnumerator<Wait> Fighting()
     {
         TotalEnemies = LiveEnemies = Waves.Sum(wave => wave.GetUnitsInWave());
+        _isEmptyFight = TotalEnemies == 0;
         foreach (var wave in Waves)
         {
             StartRoutine(ProcessingWave(wave));

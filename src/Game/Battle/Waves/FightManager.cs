@@ -21,6 +21,7 @@ public sealed partial class FightManager : Component, IActorHandler
     private Vector2 _delayBetweenWaves;
     private bool _infiniteWave;
     private bool _canAttack;
+    private bool _isEmptyFight;
 
     public event Action? KilledZombie;
 
@@ -89,6 +90,13 @@ public sealed partial class FightManager : Component, IActorHandler
         _canAttack = true;
         foreach (var unit in SpawnedEnemies)
             ((Zombie)unit).MoveTo(_player.Transform.Position);
+
+        // A fight is completed at the death of its last unit; one with none at all would never end.
+        if (_isEmptyFight)
+        {
+            _isEmptyFight = false;
+            FinishFight();
+        }
     }
 
     public void Died(ActorHolder holder) => KillEnemies(1);

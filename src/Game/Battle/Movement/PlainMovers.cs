@@ -1,24 +1,7 @@
-using Tarnhold.Engine.Navigation;
 using Tarnhold.Engine.Physics;
+using Tarnhold.Presentation.Movers;
 
 namespace Tarnhold.Game.Battle.Movement;
-
-/// <summary>A mover that is a plain record of content. Its owner updates it in every frame.</summary>
-public interface IMoveable
-{
-    bool IsDestinationReach { get; }
-
-    void Init(MoveSettings moveSettings);
-
-    void Update();
-
-    /// <summary>The callback runs in every update for as long as the destination is reached.</summary>
-    void MoveTo(Vector3 position, Action? destinationReachedCallback);
-
-    void StopMove();
-
-    void StartMove();
-}
 
 /// <summary>What the plain movers share: a destination, and someone to tell of it.</summary>
 public abstract class MoveableBase : IMoveable
@@ -69,7 +52,7 @@ public sealed class MoveableTransform : MoveableBase
     }
 }
 
-/// <summary>Moves a physics body by its velocity, which is one frame's share of the speed.</summary>
+/// <summary>Moves a physics body by its velocity.</summary>
 public sealed class MoveableRigidbody : MoveableBase
 {
     [Serialized] private Rigidbody _rigidbody = null!;
@@ -80,7 +63,7 @@ public sealed class MoveableRigidbody : MoveableBase
     public override void Update()
     {
         var direction = (TargetPosition - _rigidbody.Position).Normalized;
-        _rigidbody.Velocity = direction * MoveSettings.Speed * Time.Delta;
+        _rigidbody.Velocity = direction * MoveSettings.Speed;
         if (MoveSettings.UpdateRotation)
             _rigidbody.Rotation = Steering.Turned(_rigidbody.Rotation, direction, MoveSettings.AngularSpeed);
         base.Update();
@@ -89,29 +72,4 @@ public sealed class MoveableRigidbody : MoveableBase
     public override void StopMove() => _rigidbody.Velocity = Vector3.Zero;
 
     public override void StartMove() => _rigidbody.IsKinematic = false;
-}
-
-/// <summary>Leaves the way to a navigation agent.</summary>
-public sealed class MoveableNavigationAgent : MoveableBase
-{
-    [Serialized] private NavigationAgent _agent = null!;
-
-    public override bool IsDestinationReach => _agent.RemainingDistance < _agent.StoppingDistance;
-
-    public override void Init(MoveSettings moveSettings)
-    {
-        base.Init(moveSettings);
-        (_agent.Speed, _agent.AngularSpeed) = (moveSettings.Speed, moveSettings.AngularSpeed);
-    }
-
-    public override void MoveTo(Vector3 position, Action? destinationReachedCallback)
-    {
-        base.MoveTo(position, destinationReachedCallback);
-        _agent.Destination = position;
-        StartMove();
-    }
-
-    public override void StopMove() => _agent.IsStopped = true;
-
-    public override void StartMove() => _agent.IsStopped = false;
 }
