@@ -1,5 +1,6 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Purchases;
+using Tarnhold.Events.Hub;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Flow.Stages;
@@ -45,6 +46,29 @@ public sealed class OfferTests
         // Interstitials come between levels once four are done, and during one from level 6.
         Assert.Equal(4, adverts.EveryLevelShowInterstitial);
         Assert.True(adverts.StartLevelForShowIntersConstruct >= 4);
+    }
+
+    /// <summary>A restart asks for one whatever the level: only the advert cooldown and removing adverts hold it back.</summary>
+    [Fact]
+    public void Between_levels_the_first_interstitial_follows_the_fourth_but_a_restart_asks_for_one_at_once()
+    {
+        using var game = TestGame.BootToRest();
+        var shownAt = new List<int>();
+        AdsManager.InterstitialShowed += () => shownAt.Add(game.CompletedLevels + 1);
+
+        EventManager.Invoke(GameStatesEM.Restart);
+        game.SitThroughAnAdvert();
+        game.WaitForTheSplash();
+        for (var level = 2; level <= 9; level++)
+        {
+            GameContext.Instance.LevelManager.UnlockNextLevel();
+            EventManager.Invoke(GameStatesEM.NextLevel);
+            game.SitThroughAnAdvert();
+            game.WaitForTheSplash();
+            game.DeclineOffers();
+        }
+
+        Assert.Equal([1, 5, 9], shownAt);
     }
 
     [Fact]
