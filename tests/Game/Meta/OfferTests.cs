@@ -25,7 +25,7 @@ public sealed class OfferTests
         Assert.Equal(levels, Enumerable.Range(1, 8).Where(settings.Includes));
     }
 
-    /// <summary>A new player meets the game first; later, one level brings at most one request.</summary>
+    /// <summary>A new player meets the game first; later, one level brings at most one request or advert.</summary>
     [Fact]
     public void The_shipped_tuning_offers_nothing_before_level_4_and_never_two_things_at_one_level()
     {
@@ -39,6 +39,9 @@ public sealed class OfferTests
                 invokers.RemoveAds.Includes(level),
                 invokers.VipOffer.Repeat.Includes(level),
                 level - 1 == adverts.LevelForShowIARFirst || level - 1 == adverts.LevelForShowIARSecond,
+
+                // The interstitial on the way into the level.
+                level != 1 && (level - 1) % adverts.EveryLevelShowInterstitial == 0,
             };
             Assert.True(asked.Count(isAsked => isAsked) <= (level < 4 ? 0 : 1), $"Level {level}");
         }
