@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Tarnhold.Game.Flow.Progress;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Analytics;
 
 namespace Tarnhold.Tests.Game.Meta;
@@ -107,6 +109,30 @@ public sealed class FirstLevelsAnalyticsTests
             "publisher levelStart 1",
         ],
         Calls(game).Where(call => !IsTimed(call) && !IsOfFight(call)));
+    }
+
+    [Fact]
+    public void Past_level_150_only_an_end_that_level_150_did_not_have_is_reported_and_once()
+    {
+        using var game = TestGame.BootToRest(files: TestGame.Hopeless);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 149);
+        game.QuitAndBootAgain();
+        game.Host.StepSeconds(1);
+        var before = Calls(game).Count;
+
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 150);
+        game.QuitAndBootAgain();
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            Assert.Equal("Lose", game.FightTheLevel());
+            game.ClickInPopup("Body/Again");
+            game.SitThroughAnAdvert();
+            game.WaitForTheSplash();
+        }
+
+        Assert.Equal(
+            ["events design Progression:Lose_DressedLevel:Level_151"],
+            Calls(game).Skip(before).Where(call => call.StartsWith("events design Progression:", StringComparison.Ordinal)));
     }
 
     private static bool IsTimed(string call) => call.StartsWith(TimeInGame, StringComparison.Ordinal);
