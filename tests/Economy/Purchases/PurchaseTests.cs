@@ -48,6 +48,15 @@ public sealed class PurchaseTests
         Assert.False(game.Hud.Transform.Find("Battle/Edges/Left/List/RemoveAds")!.SceneObject.ActiveSelf);
         Assert.NotEmpty(AdvertTiles());
         Assert.All(AdvertTiles(), group => Assert.True(group.IsUnlock));
+
+        // A level started again asks for an interstitial first, and is refused.
+        EventManager.Invoke(GameStatesEM.Restart);
+        game.Host.Step();
+        Assert.Null(HouseAdvertNetwork.Current.Showing);
+        game.WaitForTheSplash();
+        Assert.False(HouseAdvertNetwork.Current.IsBannerShown);
+        Assert.NotEmpty(AdvertTiles());
+        Assert.All(AdvertTiles(), group => Assert.True(group.IsUnlock));
     }
 
     /// <summary>The gold of a pack is on its way to the counter when the game is left.</summary>

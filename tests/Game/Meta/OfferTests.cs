@@ -1,5 +1,6 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Purchases;
+using Tarnhold.Events.Hub;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Flow.Stages;
@@ -24,7 +25,7 @@ public sealed class OfferTests
         Assert.Equal(levels, Enumerable.Range(1, 8).Where(settings.Includes));
     }
 
-    /// <summary>A new player meets the game first; later, one level brings at most one request.</summary>
+    /// <summary>A new player meets the game first; later, one level brings at most one request or advert.</summary>
     [Fact]
     public void The_shipped_tuning_offers_nothing_before_level_4_and_never_two_things_at_one_level()
     {
@@ -38,6 +39,9 @@ public sealed class OfferTests
                 invokers.RemoveAds.Includes(level),
                 invokers.VipOffer.Repeat.Includes(level),
                 level - 1 == adverts.LevelForShowIARFirst || level - 1 == adverts.LevelForShowIARSecond,
+
+                // The interstitial on the way into the level.
+                level != 1 && (level - 1) % adverts.EveryLevelShowInterstitial == 0,
             };
             Assert.True(asked.Count(isAsked => isAsked) <= (level < 4 ? 0 : 1), $"Level {level}");
         }
@@ -45,6 +49,29 @@ public sealed class OfferTests
         // Interstitials come between levels once four are done, and during one from level 6.
         Assert.Equal(4, adverts.EveryLevelShowInterstitial);
         Assert.True(adverts.StartLevelForShowIntersConstruct >= 4);
+    }
+
+    /// <summary>A restart asks for one whatever the level: only the advert cooldown and removing adverts hold it back.</summary>
+    [Fact]
+    public void Between_levels_the_first_interstitial_follows_the_fourth_but_a_restart_asks_for_one_at_once()
+    {
+        using var game = TestGame.BootToRest();
+        var shownAt = new List<int>();
+        AdsManager.InterstitialShowed += () => shownAt.Add(game.CompletedLevels + 1);
+
+        EventManager.Invoke(GameStatesEM.Restart);
+        game.SitThroughAnAdvert();
+        game.WaitForTheSplash();
+        for (var level = 2; level <= 9; level++)
+        {
+            GameContext.Instance.LevelManager.UnlockNextLevel();
+            EventManager.Invoke(GameStatesEM.NextLevel);
+            game.SitThroughAnAdvert();
+            game.WaitForTheSplash();
+            game.DeclineOffers();
+        }
+
+        Assert.Equal([1, 5, 9], shownAt);
     }
 
     [Fact]

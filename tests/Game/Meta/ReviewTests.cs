@@ -1,3 +1,4 @@
+using Tarnhold.Economy.Adverts;
 using Tarnhold.Events.Hub;
 using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Meta.Review;
@@ -28,7 +29,7 @@ public sealed class ReviewTests
 
         // The same count again after a restart, or the second one: a rated game asks no more.
         game.QuitAndBootAgain();
-        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 18);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, AdsConfig.Instance.LevelForShowIARSecond);
         EventManager.Invoke(GameStatesEM.LevelLoaded);
         game.Host.StepSeconds(1);
         Assert.Empty(game.Popups);
@@ -45,7 +46,7 @@ public sealed class ReviewTests
         game.Host.StepSeconds(1);
         Assert.Empty(game.Popups);
 
-        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 18);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, AdsConfig.Instance.LevelForShowIARSecond);
         EventManager.Invoke(GameStatesEM.LevelLoaded);
         game.Host.StepSeconds(0.4f);
         Assert.Empty(game.Popups);
@@ -57,7 +58,7 @@ public sealed class ReviewTests
     public void A_wait_that_outlives_its_scenes_opens_nothing()
     {
         using var game = TestGame.BootToRest();
-        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 8);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, AdsConfig.Instance.LevelForShowIARFirst);
         EventManager.Invoke(GameStatesEM.LevelLoaded);
         foreach (var scene in SceneManager.Loaded.Where(scene => scene.Name is "CoreGame" or "Interface").ToList())
             SceneManager.UnloadAsync(scene);
@@ -71,7 +72,7 @@ public sealed class ReviewTests
     private static TestGame AtTheRatingLevel()
     {
         var game = TestGame.BootToRest();
-        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, 8);
+        SaveManager.Save(CharacterLevelManager.CompletedLevelKey, AdsConfig.Instance.LevelForShowIARFirst);
         game.QuitAndBootAgain();
         return game;
     }

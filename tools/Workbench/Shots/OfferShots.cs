@@ -1,5 +1,7 @@
 using Tarnhold.App.Startup;
+using Tarnhold.Game.Battle.Pickables;
 using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Meta.Offers;
 using Tarnhold.Game.Meta.Review;
@@ -10,7 +12,10 @@ using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Workbench.Shots;
 
-/// <summary>The offers, the shop, the test store's sheets and the rating popup, over the game at its first rest.</summary>
+/// <summary>
+/// The offers, the road's two gifts, the shop, the test store's sheets and the rating popup, over the game at its first
+/// rest.
+/// </summary>
 public sealed class OfferShots : IShotSet
 {
     public static void RemoveAds(Studio studio) => Show<RemoveAdsPopup>(studio);
@@ -18,6 +23,27 @@ public sealed class OfferShots : IShotSet
     public static void Vip(Studio studio) => Show<VipOfferPopup>(studio, vipSecondsLeft: 1745);
 
     public static void Shop(Studio studio) => Show<OffersShopPopup>(studio, vipSecondsLeft: 1745);
+
+    /// <summary>Gold found on the road, a little for nothing or more for an advert, as the road opens it.</summary>
+    public static void Coins(Studio studio)
+    {
+        AtRest(studio, out var host);
+        BaseScreen.Instance.OpenPopup<CoinRewardPopup>(
+            popup => popup.Init(GameContext.Instance.ItemsManager.ItemsDropper), skipBlackButton: true);
+        host.StepSeconds(1);
+        studio.Snap();
+    }
+
+    /// <summary>The free chest found on the road, as the road opens it.</summary>
+    public static void Chest(Studio studio)
+    {
+        AtRest(studio, out var host);
+        BaseScreen.Instance.OpenPopup<FreeChestPopup>(
+            popup => popup.Init(GameContext.Instance.ItemsManager.ItemsDropper, SinglePlayer.Instance),
+            skipBlackButton: true);
+        host.StepSeconds(1);
+        studio.Snap();
+    }
 
     /// <summary>The store's own sheet, asking whether to buy, over the offer that asked it.</summary>
     public static void StoreSheet(Studio studio)
