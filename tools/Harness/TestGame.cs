@@ -190,6 +190,14 @@ public sealed class TestGame : IDisposable
             Click(advert.Transform.Find("Close")!);
     }
 
+    /// <summary>Watches a rewarded advert to its end, when one comes, so that it pays.</summary>
+    public void WatchTheAdvert()
+    {
+        Host.StepSeconds(0.2f);
+        Host.StepUntil(() => SceneManager.Find<HouseAdvert>() is null, timeoutSeconds: 10);
+        Host.StepSeconds(0.3f);
+    }
+
     /// <summary>Lets a restart or a change of location run behind the splash screen.</summary>
     public void WaitForTheSplash()
     {

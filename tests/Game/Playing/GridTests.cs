@@ -1,5 +1,7 @@
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Rows;
 
 namespace Tarnhold.Tests.Game.Playing;
 
@@ -42,5 +44,61 @@ public sealed class GridTests
 
         game.Drag(game.ItemAt(4, 0), game.Tile(0, 3));
         Assert.Contains(new Placed(ItemType.Healths, 1, 0, 3), game.GridItems);
+    }
+
+    [Fact]
+    public void A_row_opens_by_gold_an_advert_and_adverts_counted_anywhere_and_the_next_row_takes_its_place()
+    {
+        using var game = TestGame.BootToRest();
+        IReadOnlyList<TileUnlockButton> Buttons() => game.Hud.GridUnlockHandler.Buttons;
+        bool[] Open() => [.. Enumerable.Range(0, 6).Select(x => game.Tile(x, 3).State == TileState.Open)];
+        game.Gold = 1000;
+        game.Host.StepSeconds(0.2f);
+
+        // The counted group cannot be bought: a press on it opens nothing.
+        game.Click(Buttons()[2]);
+        Assert.Equal([false, false, false, false, false, false], Open());
+
+        game.Click(Buttons()[0]);
+        game.Host.StepSeconds(1.5f);
+        Assert.Equal([true, true, false, false, false, false], Open());
+
+        // The advert that opens the middle group is the first that the last group counts.
+        game.Click(Buttons()[1]);
+        game.WatchTheAdvert();
+        game.Host.StepSeconds(1.5f);
+        Assert.Equal([true, true, true, true, false, false], Open());
+
+        var box = GameContext.Instance.MoneyBoxHandler;
+        for (var advert = 2; advert <= 3; advert++)
+        {
+            Assert.Equal([true, true, true, true, false, false], Open());
+            box.Data.Coins = 240;
+            game.Click(game.Control("Battle/Edges/Left/List/MoneyBox"));
+            game.ClickInPopup("Body/Take");
+            game.WatchTheAdvert();
+            game.Host.StepUntil(() => game.TopPopup is null, timeoutSeconds: 10);
+        }
+
+        game.Host.StepSeconds(2.5f);
+        Assert.Equal([true, true, true, true, true, true], Open());
+        Assert.Equal(4, game.Hud.GridUnlockHandler.TotalUnlockedRows);
+        Assert.Equal(TileState.Locked, game.Tile(0, 4).State);
+
+        // The next row is offered for its own prices, and the open one stays open.
+        game.QuitAndBootAgain();
+        Assert.Equal([true, true, true, true, true, true], Open());
+        Assert.Equal(3, Buttons().Count);
+        Assert.Equal(TileState.Locked, game.Tile(0, 4).State);
+        game.Gold = 799;
+        game.Host.StepSeconds(0.2f);
+        game.Click(Buttons()[0]);
+        Assert.Equal(TileState.Locked, game.Tile(0, 4).State);
+        game.Gold = 800;
+        game.Host.StepSeconds(0.2f);
+        game.Click(Buttons()[0]);
+        game.Host.StepSeconds(1.5f);
+        Assert.Equal(TileState.Open, game.Tile(0, 4).State);
+        Assert.InRange(game.Gold, 0, 60);
     }
 }

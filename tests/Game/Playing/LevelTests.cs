@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Interface;
 using Tarnhold.Events.Hub;
 using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Stages;
@@ -15,8 +16,12 @@ public sealed class LevelTests
         game.Host.StepUntil(() => game.Stage == GameHandler.Stage.Fight, timeoutSeconds: 60);
         game.Host.StepUntil(() => game.TopPopup is not null, timeoutSeconds: 120);
         var popup = game.TopPopup!.Name;
-        Assert.Contains(popup, (string[])["Win", "Unlocking"]);
+        Assert.Equal("Unlocking", popup);
         Assert.Equal(1, game.CompletedLevels);
+
+        // The first of the three wins that earn the mage counts already.
+        game.Host.StepSeconds(1.5f);
+        Assert.Equal("33%", game.TopPopup.Transform.Find("Body/Share")!.SceneObject.RequireComponent<Label>().Text);
 
         // The dimmer does not close it.
         game.Host.StepSeconds(0.5f);

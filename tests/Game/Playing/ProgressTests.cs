@@ -1,6 +1,9 @@
 using Tarnhold.App.Levels;
+using Tarnhold.Engine.Interface;
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Stages;
+using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Meta;
 
 namespace Tarnhold.Tests.Game.Playing;
@@ -30,5 +33,31 @@ public sealed class ProgressTests
 
         Assert.Equal(3, game.CompletedLevels);
         Assert.All(SinglePlayer.Instance.Characters, hero => Assert.True(hero.IsOpened));
+    }
+
+    [Fact]
+    public void A_player_who_quits_after_a_win_finds_the_level_the_gold_the_gear_and_the_money_box_again()
+    {
+        using var game = TestGame.BootToRest();
+        game.FightTheLevel();
+        game.ClickInPopup("Body/Next");
+        game.SitThroughAnAdvert();
+        game.Drag(game.ItemAt(0, 0), game.Tile(1, 0));
+        game.Drag(game.ItemAt(1, 0), game.Control("Battle/Zone"));
+        game.Host.StepSeconds(2);
+        var (gold, coins, grid) = (game.Gold, GameContext.Instance.MoneyBoxHandler.Data.Coins, game.GridItems);
+        Assert.Equal(2, SinglePlayer.Instance.GetLevelOfItem(ItemType.WarriorMelee));
+        Assert.True(coins > 0);
+
+        game.QuitAndBootAgain();
+
+        Assert.Empty(game.Popups);
+        Assert.Equal(1, game.CompletedLevels);
+        Assert.Equal(GameHandler.Stage.Rest, game.Stage);
+        Assert.Equal(gold, game.Gold);
+        Assert.Equal(coins, GameContext.Instance.MoneyBoxHandler.Data.Coins);
+        Assert.Equal(grid, game.GridItems);
+        Assert.Equal(2, SinglePlayer.Instance.GetLevelOfItem(ItemType.WarriorMelee));
+        Assert.Equal("LEVEL 2", game.Control("Top/Level/Text").SceneObject.RequireComponent<Label>().Text);
     }
 }

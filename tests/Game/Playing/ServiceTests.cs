@@ -1,8 +1,10 @@
 using Tarnhold.Engine.Interface;
+using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Presentation.Sound;
+using Tarnhold.UI.Flights;
 
 namespace Tarnhold.Tests.Game.Playing;
 
@@ -68,5 +70,37 @@ public sealed class ServiceTests
         game.Host.StepSeconds(0.6f);
         Assert.All(new[] { "Body/Sound/Switch", "Body/Music/Switch" },
             path => Assert.False(game.TopPopup!.Transform.Find(path)!.SceneObject.RequireComponent<Toggle>().IsOn));
+    }
+
+    [Fact]
+    public void A_counted_advert_and_the_coin_of_a_won_fight_fly_as_their_own_icons_to_where_they_count()
+    {
+        using var game = TestGame.BootToRest();
+        var flown = new Dictionary<TweenContainer, (Sprite? Icon, Vector3 At)>();
+        var resting = SceneManager.FindAll<TweenContainer>().ToHashSet();
+        bool Watching(Func<bool> until)
+        {
+            foreach (var flight in SceneManager.FindAll<TweenContainer>().Where(flight => !resting.Contains(flight)))
+                flown[flight] = (flight.SceneObject.RequireComponent<Image>().Sprite, flight.Transform.Position);
+            return until();
+        }
+
+        var counted = game.Hud.GridUnlockHandler.Buttons[2];
+        game.Click(game.Hud.GridUnlockHandler.Buttons[1]);
+        game.WatchTheAdvert();
+        var frames = 0;
+        game.Host.StepUntil(() => Watching(() => ++frames > 150));
+        Assert.Contains(flown.Values, flight => flight.Icon?.Path == "Icons/Ui/Advert"
+            && Vector3.Distance(flight.At, counted.Transform.Position) < 60);
+        Assert.All(flown.Values, flight => Assert.NotNull(flight.Icon));
+
+        flown.Clear();
+        var box = GameContext.Instance.MoneyBoxHandler;
+        game.Click(game.Control("Bottom/Fight"));
+        game.Host.StepUntil(() => Watching(() => box.Data.Coins > 0), timeoutSeconds: 120);
+        var piggy = game.Control("Battle/Edges/Left/List/MoneyBox/Face/Icon");
+        Assert.Contains(flown.Values, flight => flight.Icon?.Path == "Icons/Ui/Coin"
+            && Vector3.Distance(flight.At, piggy.Position) < 60);
+        Assert.All(flown.Values, flight => Assert.NotNull(flight.Icon));
     }
 }

@@ -70,7 +70,17 @@ public sealed class GameShots : IShotSet
             game.Host.StepSeconds(2);
             var end = game.UncoverTheEnd();
             studio.Snap($"{level}-{end.ToLowerInvariant()}");
-            game.ClickInPopup(end == "Lose" ? "Body/Again" : "Body/Next");
+
+            // A party that only walks may fall; the revival wins the level, so the road still leads on.
+            if (end == "Lose")
+            {
+                game.ClickInPopup("Body/Revive");
+                game.WatchTheAdvert();
+                game.Host.StepUntil(() => game.TopPopup is not null, timeoutSeconds: 120);
+                game.UncoverTheEnd();
+            }
+
+            game.ClickInPopup("Body/Next");
             game.SitThroughAnAdvert();
             game.WaitForTheSplash();
         }
@@ -85,6 +95,14 @@ public sealed class GameShots : IShotSet
         game.FightTheLevel();
         game.Host.StepSeconds(0.8f);
         studio.Snap();
+
+        // The revival's blast, and the fight going on.
+        game.ClickInPopup("Body/Revive");
+        game.WatchTheAdvert();
+        game.Host.StepSeconds(0.4f);
+        studio.Snap("revive");
+        game.Host.StepSeconds(2.5f);
+        studio.Snap("revived");
     }
 
     public static void Popups(Studio studio)

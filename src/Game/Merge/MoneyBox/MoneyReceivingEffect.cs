@@ -8,6 +8,9 @@ namespace Tarnhold.Game.Merge.MoneyBox;
 public sealed class MoneyReceivingEffect : Component
 {
     [Serialized] private UITweenPool _tweenPool = null!;
+
+    /// <summary>The coin that flies, for the flights that bring no icon of their own.</summary>
+    [Serialized] private Sprite? _icon;
     [Serialized] private Transform _target = null!;
     [Serialized] private Transform _trashTr = null!;
 
@@ -30,7 +33,7 @@ public sealed class MoneyReceivingEffect : Component
 
         var icon = _tweenPool.GetObject();
         icon.Transform.SetParent(Transform.Root);
-        icon.StartTween(start, end, settings with { Speed = _speed }, () =>
+        icon.StartTween(start, end, settings with { Icon = settings.Icon ?? _icon, Speed = _speed }, () =>
         {
             callback?.Invoke();
             _tweenPool.Return(icon);

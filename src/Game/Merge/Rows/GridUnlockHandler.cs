@@ -144,13 +144,13 @@ public sealed class GridUnlockHandler : Component, ISaveable
             return;
 
         if (_data.IsRowOpen)
-            StartRoutine(CompleteRow(_unlockTileButtons[group]));
+            StartRoutine(UnlockNewRow(_unlockTileButtons[group]));
         else
             _unlockTileButtons[group].Open();
         VibrationManager.Vibrate(HapticKind.LightImpact);
     }
 
-    private IEnumerator<Wait> CompleteRow(TileUnlockButton lastButton)
+    private IEnumerator<Wait> UnlockNewRow(TileUnlockButton lastButton)
     {
         yield return Wait.For(lastButton.Opening());
         if (!HasNextRow)
