@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Merge.Items;
 
 namespace Tarnhold.Workbench.Shots;
@@ -15,7 +16,15 @@ public sealed class ItemShots : IShotSet
     {
         studio.Stage("objects: {}");
         var types = Assets.LoadAll<ItemPreset>().GroupBy(preset => preset.Type).OrderBy(type => type.Key).ToList();
-        var rows = types.Sum(type => (type.Count() + Columns - 1) / Columns);
+        var used = types.SelectMany(type => type).Select(preset => preset.Icon?.Path).ToHashSet();
+
+        // Art that no preset names yet, such as the tiers of a ladder that content has still to list, ends the sheet.
+        var spare = Run.Current.Options.Content.Paths
+            .Where(path => path.StartsWith("Items/Art/", StringComparison.Ordinal) && path.Contains("/Icons/"))
+            .Where(path => !used.Contains(path))
+            .Select(Assets.Load<Icon>)
+            .ToList();
+        var rows = types.Sum(type => (type.Count() + Columns - 1) / Columns) + (spare.Count + Columns - 1) / Columns;
         var size = (Width: Columns * (Cell + Gap) + Gap, Height: rows * (Cell + 2 * Gap + 26) + Gap);
         if (size.Height > 1920)
             throw new InvalidOperationException($"{rows} rows of items do not fit on one sheet.");
@@ -33,14 +42,20 @@ public sealed class ItemShots : IShotSet
             var levels = type.ToList();
             for (var i = 0; i < levels.Count; i++)
             {
-                var (column, line) = (i % Columns, row + i / Columns);
-                var x = Gap + column * (Cell + Gap) + Cell / 2 - size.Width / 2;
-                var y = size.Height / 2 - Gap - line * (Cell + 2 * Gap + 26) - Cell / 2;
-                scene.Append(Tile($"{type.Key}{i + 1}", levels[i], i + 1, x, y));
+                var (x, y) = Place(i % Columns, row + i / Columns, size);
+                var icon = levels[i].Icon?.Path ?? throw new InvalidDataException($"{levels[i]} has no icon.");
+                scene.Append(Tile($"{type.Key}{i + 1}", icon, levels[i].DisplayName, i + 1, x, y));
                 names.Add($"{type.Key} {i + 1}: {levels[i].DisplayName}");
             }
 
             row += (levels.Count + Columns - 1) / Columns;
+        }
+
+        for (var i = 0; i < spare.Count; i++)
+        {
+            var (x, y) = Place(i % Columns, row + i / Columns, size);
+            scene.Append(Tile($"Spare{i}", spare[i].Path!, spare[i].Name, level: 1, x, y));
+            names.Add($"no preset: {spare[i].Path}");
         }
 
         var host = studio.Boot(studio.Options with
@@ -54,11 +69,14 @@ public sealed class ItemShots : IShotSet
         Console.WriteLine(string.Join(Environment.NewLine, names));
     }
 
-    private static string Tile(string name, ItemPreset preset, int level, int x, int y)
+    private static (int X, int Y) Place(int column, int line, (int Width, int Height) size) => (
+        Gap + column * (Cell + Gap) + Cell / 2 - size.Width / 2,
+        size.Height / 2 - Gap - line * (Cell + 2 * Gap + 26) - Cell / 2);
+
+    private static string Tile(string name, string icon, string caption, int level, int x, int y)
     {
         var color = ItemManagementConfig.Instance.GetColor(level);
-        var icon = preset.Icon?.Path is { } path ? $"sprite: {path}" : "color: red";
-        var label = preset.DisplayName.Replace("\"", "", StringComparison.Ordinal);
+        var label = caption.Replace("\"", "", StringComparison.Ordinal);
         return string.Create(CultureInfo.InvariantCulture, $$"""
                   {{name}}:
                     rect: { position: [{{x}}, {{y}}], size: {{Cell}} }
@@ -67,7 +85,7 @@ public sealed class ItemShots : IShotSet
                       Level:
                         rect: { margin: 6 }
                         components: { Image: { radius: 16, color: "{{ToHex(color)}}" } }
-                      Icon: { rect: { margin: 6 }, components: { Image: { {{icon}} } } }
+                      Icon: { rect: { margin: 6 }, components: { Image: { sprite: {{icon}} } } }
                       Name:
                         rect: { anchor: bottom, position: [0, -18], size: [{{Cell + Gap}}, 28] }
                         components: { Label: { text: "{{label}}", size: 15 } }
