@@ -18,6 +18,30 @@ public sealed class ShippedSoundTests
             key => Assert.NotEmpty(SoundPlayer.GetContainer(key)?.Clips ?? []));
     }
 
+    // What plays these is a template, so no code would notice if one lost its sound.
+    [Theory]
+    [InlineData("Particles/Battle/Explosion", "Explosion")]
+    [InlineData("Particles/Canvas/OpenChest", "BoxOpen")]
+    [InlineData("Particles/Impacts/Frost", "SpellHit")]
+    [InlineData("Particles/Impacts/Hex", "HeroHurt")]
+    [InlineData("Particles/Impacts/Snowball", "HeroHurt")]
+    [InlineData("Zombies/Kinds/PumpkinKing", "BossRoar")]
+    [InlineData("Zombies/Art/Breeds/Yeti", "BossRoar")]
+    public void Effects_and_bosses_are_heard_as_they_appear(string template, string key)
+    {
+        using var host = TestHost.Boot();
+        host.Spawn<SoundSystem>("Sound/Service");
+        host.Step();
+
+        Assets.Load<SceneObject>(template).Instantiate();
+        host.Step();
+
+        var clips = SoundPlayer.GetContainer(key)?.Clips ?? [];
+        Assert.Contains(
+            SceneManager.FindAll<AudioSource>(),
+            source => source is { IsPlaying: true } && clips.Contains(source.Clip));
+    }
+
     [Fact]
     public void Every_sound_is_short_audible_and_unclipped_and_starts_and_ends_in_silence()
     {

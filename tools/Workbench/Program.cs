@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tarnhold.Desktop.Platform;
 using Tarnhold.Workbench.Benchmarks;
+using Tarnhold.Workbench.Mix;
 using Tarnhold.Workbench.Models;
 using Tarnhold.Workbench.Shots;
 
@@ -9,6 +10,7 @@ var workbench = new RootCommand("Development aids for Tarnhold.")
     ShotsCommand.Create(),
     ModelsCommand.Create(),
     BenchCommand.Create(),
+    MixCommand.Create(),
 };
 
 try
