@@ -17,7 +17,7 @@ public sealed class ShopItem : SavedTrack, IProduct, IUnlockable, IUpgradeHolder
     /// <summary>Sells <see cref="Products"/> in turn.</summary>
     [Serialized] public bool IsMultiply { get; private set; }
 
-    /// <summary>The list starts again where it would reach its last product, and never sells out.</summary>
+    /// <summary>After its last product the list starts again with the first, and never sells out.</summary>
     [Serialized] public bool IsInfinityBuy { get; private set; }
 
     [Serialized] public Product[] Products { get; private set; } = [];
@@ -55,7 +55,7 @@ public sealed class ShopItem : SavedTrack, IProduct, IUnlockable, IUpgradeHolder
     {
         get => Math.Max(0, SaveManager.Load(ListKey, 0));
         set => SaveManager.Save(
-            ListKey, TrackIndex.Normalise(value, Products.Length + (IsInfinityBuy ? 0 : 1), IsInfinityBuy));
+            ListKey, TrackIndex.Normalise(value, Products.Length + 1, IsInfinityBuy));
     }
 
     /// <summary>What the next purchase would buy; null when there is nothing left.</summary>

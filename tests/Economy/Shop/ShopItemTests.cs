@@ -30,7 +30,7 @@ public sealed class ShopItemTests
     [InlineData("", "3 3 3 3 0")]
     [InlineData("isUnlockable: true", "0 0 0 0 0")]
     [InlineData("isMultiply: true", "1 2 3 0 0")]
-    [InlineData("isMultiply: true\nisInfinityBuy: true", "1 2 1 2 1")]
+    [InlineData("isMultiply: true\nisInfinityBuy: true", "1 2 3 1 2")]
     [InlineData("isUpgradable: true", "1 2 3 0 0")]
     [InlineData("isUpgradable: true\nisLoopedUpgrades: true", "1 2 3 1 2")]
     public void Each_mode_charges_its_prices_in_turn_across_restarts(string mode, string charges)
