@@ -27,19 +27,25 @@ internal static class Campaign
                 throw new InvalidOperationException($"The party is stuck after {game.CompletedLevels} levels.");
 
             Tidy(game);
-            if (game.FightTheLevel() is "Lose")
-            {
-                game.ClickInPopup("Body/Again");
-                game.SitThroughAnAdvert();
-                game.WaitForTheSplash();
-                continue;
-            }
-
-            game.ClickInPopup("Body/Next");
-            game.SitThroughAnAdvert();
-            game.Host.StepSeconds(1);
-            game.DeclineOffers();
+            Leave(game, game.FightTheLevel());
         }
+    }
+
+    /// <summary>From the popup at a level's end to the rest before the next fight, or before the same one again.</summary>
+    public static void Leave(TestGame game, string end)
+    {
+        if (end is "Lose")
+        {
+            game.ClickInPopup("Body/Again");
+            game.SitThroughAnAdvert();
+            game.WaitForTheSplash();
+            return;
+        }
+
+        game.ClickInPopup("Body/Next");
+        game.SitThroughAnAdvert();
+        game.Host.StepSeconds(1);
+        game.DeclineOffers();
     }
 
     /// <summary>What a player does on the grid between two fights.</summary>

@@ -14,12 +14,15 @@ namespace Tarnhold.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped level with the most zombies, played whole in the shipped game and drawn at 540 x 960 by the software
-/// renderer: the mean and the 99th percentile of a frame's time, and the bytes that a frame allocates.
+/// renderer: the mean and the 99th percentile of a frame's time, and the bytes that a frame allocates. It measures the
+/// level's second fight.
 /// </summary>
 public sealed class FightBenchmark : IBenchmark
 {
     /// <summary>Enough for the longest fight; the party cannot fall, so only its weapons end one.</summary>
     private const float MostSeconds = 300;
+
+    private const int GearLevel = 6;
 
     private static readonly ItemType[] Gear = [ItemType.WarriorMelee, ItemType.WarriorRanged, ItemType.WarriorArmor];
 
@@ -33,6 +36,10 @@ public sealed class FightBenchmark : IBenchmark
         game.PastTheWelcome();
         Arm(game);
 
+        // The first fight fills the pools, compiles the code and makes the pictures that the second one reuses.
+        Campaign.Leave(game, game.FightTheLevel());
+        Campaign.Tidy(game);
+        Arm(game);
         game.Click(game.Control("Bottom/Fight"));
         List<double> times = [];
         var (bytes, frames) = (0L, 0);
@@ -97,10 +104,10 @@ public sealed class FightBenchmark : IBenchmark
     private static void Arm(TestGame game)
     {
         var zone = game.Control("Battle/Zone");
-        foreach (var type in Gear)
+        foreach (var type in Gear.Where(type => SinglePlayer.Instance.GetLevelOfItem(type) < GearLevel))
         {
             var tile = game.Grid.GetTile(tile => tile.HasRoom) ?? throw new InvalidOperationException("The grid is full.");
-            game.Grid.SpawnItemAndPlace(new ItemData { X = tile.X, Y = tile.Y, Type = type, Level = 6 });
+            game.Grid.SpawnItemAndPlace(new ItemData { X = tile.X, Y = tile.Y, Type = type, Level = GearLevel });
             game.Host.StepSeconds(0.5f);
             game.Drag(game.ItemAt(tile.X, tile.Y), zone);
         }
