@@ -25,6 +25,7 @@ public sealed class LoadingScreen : LoadingCover
 
         CanvasGroup.Alpha = 0;
         CanvasGroup.BlocksPointer = false;
+        Log.Info("Ready to play.");
     }
 
     // The screen stays up: there is no game behind it yet.

@@ -37,6 +37,7 @@ public sealed class CanvasRenderer(GL gl, SpriteStore sprites) : IDisposable
                 ParticlePainter.Add(_batches, sprites, particles, placed);
         }
 
+        sprites.Refresh();
         target.Bind();
         _batches.Draw();
     }

@@ -3,7 +3,10 @@ using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Desktop.Graphics.Sprites;
 
-/// <summary>Pages of square cells, one icon to a cell. It grows by a page when every cell is taken.</summary>
+/// <summary>
+/// Pages of square cells, one icon to a cell. It grows by a page when every cell is taken. The smaller levels of a
+/// page are made again only in <see cref="Refresh"/>, once for all the icons that were added to it since.
+/// </summary>
 internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 {
     private const int CellSize = 320;
@@ -16,6 +19,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 
     private readonly List<RenderTarget> _pages = [];
     private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
+    private readonly HashSet<RenderTarget> _changed = [];
 
     public Cell Add(Icon icon)
     {
@@ -32,10 +36,25 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
         var size = Vector2.Round(new Vector2(icon.Aspect, 1) / MathF.Max(icon.Aspect, 1) * (CellSize - 2 * Gutter));
         var area = new Rect(corner + new Vector2(Gutter), Vector2.Max(size, Vector2.One));
         painter.Paint(icon, page, area);
-        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        _changed.Add(page);
         var picture = new SpritePicture(page.Texture, new Rect(area.Min / PageSize, area.Size / PageSize));
         return new Cell(picture, () => _free.Push((page, corner)));
+    }
+
+    /// <summary>Brings the smaller levels of the changed pages up to date; due before anything samples them.</summary>
+    public void Refresh()
+    {
+        if (_changed.Count == 0)
+            return;
+
+        using var saved = new SavedState(gl);
+        foreach (var page in _changed)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, page.Texture);
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        _changed.Clear();
     }
 
     public void Dispose()

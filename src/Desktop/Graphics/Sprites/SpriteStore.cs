@@ -42,6 +42,9 @@ public sealed class SpriteStore : IDisposable
         _atlas.Dispose();
     }
 
+    /// <summary>Readies the pictures resolved since the last call for drawing.</summary>
+    internal void Refresh() => _atlas.Refresh();
+
     internal void EndFrame()
     {
         _icons.EndFrame();

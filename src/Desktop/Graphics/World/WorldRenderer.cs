@@ -58,6 +58,8 @@ public sealed class WorldRenderer : IDisposable
                 Sprites.Resolve(sprite);
         }
 
+        Sprites.Refresh();
+
         var scale = AlwaysSmooths || _smoothing.IsAffordable(target.Width * target.Height, TriangleCount) ? 2 : 1;
         TriangleCount = 0;
         if (scale > 1)

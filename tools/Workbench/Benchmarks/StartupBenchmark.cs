@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Tarnhold.Workbench.Benchmarks;
+
+/// <summary>
+/// The shipped game's start, as a new player has it, from the process's start to its first playable frame, over the
+/// time a bare SDL and OpenGL window takes to show its first frame. Each is the median of a few starts after one
+/// that warms the disk's cache. It needs a display, which on Linux may be Xvfb.
+/// </summary>
+public sealed class StartupBenchmark : IBenchmark
+{
+    private const int Starts = 3;
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(120);
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var (game, bare) = (Median(TimeTheGame), Median(TimeTheBareWindow));
+        return [("startup_game_ms", game), ("startup_bare_ms", bare), ("startup_ratio", game / bare)];
+    }
+
+    private static double Median(Func<double> start)
+    {
+        start();
+        var times = Enumerable.Range(0, Starts).Select(_ => start()).Order().ToArray();
+        return times[Starts / 2];
+    }
+
+    /// <summary>Until the game logs that its loading screen has gone, then quits it.</summary>
+    private static double TimeTheGame()
+    {
+        var data = Directory.CreateTempSubdirectory("tarnhold-start-").FullName;
+        var log = Path.Combine(data, "Tarnhold", "game.log");
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            using var game = Start("src/Desktop", "Tarnhold", data);
+            while (!(File.Exists(log) && Read(log).Contains("Ready to play.", StringComparison.Ordinal)))
+            {
+                if (game.HasExited || clock.Elapsed > MostWait)
+                    throw new InvalidOperationException($"The game did not become playable: {Read(log)}");
+                System.Threading.Thread.Sleep(1);
+            }
+
+            var elapsed = clock.Elapsed.TotalMilliseconds;
+            game.Kill();
+            game.WaitForExit();
+            return elapsed;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static double TimeTheBareWindow()
+    {
+        var clock = Stopwatch.StartNew();
+        using var bare = Start("tools/BareWindow", "BareWindow", data: null);
+        var said = bare.StandardOutput.ReadLine();
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        bare.WaitForExit();
+        return said == "first frame"
+            ? elapsed
+            : throw new InvalidOperationException($"The bare window failed: {bare.StandardError.ReadToEnd()}");
+    }
+
+    /// <summary>Starts a program from its own project's output, built as this one was.</summary>
+    private static Process Start(string project, string program, string? data)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Tarnhold.slnx")))
+            root = root.Parent ?? throw new InvalidOperationException("The benchmark runs only in the repository.");
+        var output = Path.GetRelativePath(Path.Combine(root.FullName, "tools", "Workbench"), AppContext.BaseDirectory);
+        var start = new ProcessStartInfo(Path.Combine(root.FullName, project, output, program))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (data is not null)
+        {
+            start.Environment["XDG_DATA_HOME"] = data;
+            start.Environment["LOCALAPPDATA"] = data;
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+    }
+
+    private static string Read(string path)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
