@@ -1,6 +1,7 @@
 using Tarnhold.Foundation.Singletons;
 using Tarnhold.Game.Flow.Hud;
 using Tarnhold.Game.Merge.Dragging;
+using Tarnhold.Game.Merge.Views;
 
 namespace Tarnhold.Tutorial.Pointers;
 
@@ -89,11 +90,19 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
         _clickHand.SceneObject.SetActive(false);
     }
 
-    /// <summary>Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open.</summary>
+    /// <summary>
+    /// Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open. The grid's items
+    /// are locked and freed with them, so that while a step runs only the items that it frees can be picked up.
+    /// </summary>
     public void BlockDropZones(bool isBlock, bool all)
     {
         foreach (var target in DropHandler.All.ToArray())
-            target.BlockDrop = isBlock;
+        {
+            if (target.GetComponent<ItemFacade>() is { } item)
+                item.Blocked = isBlock;
+            else
+                target.BlockDrop = isBlock;
+        }
 
         if (all)
             return;
