@@ -1,4 +1,7 @@
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Stages;
+using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Views;
 using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Tests.Tutorial;
@@ -75,8 +78,10 @@ public sealed class FirstLevelTests
             if (step > 7 || !tried.Add(step))
                 return;
 
+            // An armour that beats the worn one lands meanwhile, as a kill's drop might; it is as locked as the rest.
+            var landed = Land(game, ItemType.WarriorArmor, level: step + 2);
             var locked = Locked(game);
-            foreach (var stray in Strays(game, hand))
+            foreach (var stray in Strays(game, hand).Append(() => game.Host.Drag(landed, game.Control("Battle/Zone"))))
             {
                 stray();
                 game.Host.StepSeconds(0.3f);
@@ -135,6 +140,14 @@ public sealed class FirstLevelTests
             yield return () => host.Drag(item, game.Control("Bottom/Sell"));
             yield return () => host.Drag(item, next);
         }
+    }
+
+    private static ItemFacade Land(TestGame game, ItemType type, int level)
+    {
+        ItemFacade? landed = null;
+        GameContext.Instance.ItemsManager.ItemsDropper.ReceiveItemToGrid(type, level, Vector3.Zero, item => landed = item);
+        game.Host.StepUntil(() => landed is not null, timeoutSeconds: 3);
+        return landed!;
     }
 
     private static List<Placed> Locked(TestGame game) =>

@@ -19,6 +19,8 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     private DropZone[]? _dropZones;
     private SellArea? _sellArea;
     private CharacterShopButton? _shopButton;
+    private readonly HashSet<ItemFacade> _lockedAt = [];
+    private bool _itemsLocked;
 
     // The HUD's own, or else whatever the scene holds: a screen may show the grid without the whole HUD.
     public IReadOnlyList<DropZone> DropZones => _dropZones ??= Gui.InstanceExists
@@ -92,10 +94,16 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
 
     /// <summary>
     /// Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open. The grid's items
-    /// are locked and freed with them, so that while a step runs only the items that it frees can be picked up.
+    /// are locked and freed with them, so that while a step runs only the items that it frees can be picked up; an item
+    /// that comes meanwhile is locked as it lands.
     /// </summary>
     public void BlockDropZones(bool isBlock, bool all)
     {
+        _lockedAt.Clear();
+        if (isBlock && Gui.InstanceExists)
+            _lockedAt.UnionWith(Gui.Instance.Grid.Items);
+        _itemsLocked = isBlock;
+
         foreach (var target in DropHandler.All.ToArray())
         {
             if (target.GetComponent<ItemFacade>() is { } item)
@@ -112,6 +120,22 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     }
 
     protected override void AwakeOverride() => HideTutor();
+
+    // What lands on the grid after the lock, from a kill, a box or a merge, is locked as it lands.
+    protected override void EachFrame()
+    {
+        if (!_itemsLocked || !Gui.InstanceExists)
+            return;
+
+        // Items are pooled: one that has left the grid may come back as another.
+        var items = Gui.Instance.Grid.Items;
+        _lockedAt.RemoveWhere(item => !items.Contains(item));
+        foreach (var item in items)
+        {
+            if (!item.IsBusy && _lockedAt.Add(item))
+                item.Blocked = true;
+        }
+    }
 
     private static T Find<T>() where T : Component =>
         SceneManager.Find<T>(includeInactive: true) ?? throw new ContentException($"The scene has no {typeof(T).Name}.");
