@@ -6,7 +6,9 @@ using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Adverts;
+using Tarnhold.Tutorial.Steps;
 using Tarnhold.UI.Popups;
 
 namespace Tarnhold.Harness;
@@ -85,7 +87,19 @@ public sealed class TestGame : IDisposable
         Boot(new TestHostOptions { Seed = seed, BeforeBoot = beforeBoot, Files = files });
 
     /// <summary>Boots from the boot scene, whatever scene the options name.</summary>
-    public static TestGame Boot(TestHostOptions options) => new(TestHost.Boot(options with { FirstScene = "Boot" }));
+    public static TestGame Boot(TestHostOptions options) => new(TestHost.Boot(options with
+    {
+        FirstScene = "Boot",
+        BeforeBoot = options.Tutorial ? options.BeforeBoot : run =>
+        {
+            options.BeforeBoot?.Invoke(run);
+            SaveManager.Save(TutorialController.SaveKeyPrefix, new TutorialController.TutorSaveData { TutorDone = true });
+        },
+    }));
+
+    /// <summary>Boots a new player's game with its tutorial, and takes the welcome as <see cref="BootToRest"/> does.</summary>
+    public static TestGame BootToTutorial(int seed = 1, params (string Path, string Yaml)[] files) =>
+        Boot(new TestHostOptions { Seed = seed, Files = files, Tutorial = true }).PastTheWelcome();
 
     /// <summary>Boots, accepts the terms and takes the daily reward, as a new player does first.</summary>
     public static TestGame BootToRest(int seed = 1, params (string Path, string Yaml)[] files) =>
@@ -208,6 +222,14 @@ public sealed class TestGame : IDisposable
     public void QuitAndBootAgain()
     {
         Host.QuitAndBootAgain();
+        WaitForTheGame();
+    }
+
+    /// <summary>Ends the run as a crash would, and starts the game again.</summary>
+    public void KillAndBootAgain()
+    {
+        Host.Kill();
+        Host.BootAgain();
         WaitForTheGame();
     }
 

@@ -18,6 +18,12 @@ public sealed record TestHostOptions
 
     public (int Width, int Height) ScreenSize { get; init; } = (1080, 1920);
 
+    /// <summary>
+    /// Whether a game booted by <see cref="TestGame"/> starts with its first-level tutorial; without it the tutorial is
+    /// stored as finished, so that a test plays the game freely.
+    /// </summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Runs before the load-time hooks of every boot: the place to provide services or plant saves.</summary>
     public Action<Run>? BeforeBoot { get; init; }
 }

@@ -15,6 +15,12 @@ public sealed class TutorialHandView : Component
 
     public bool IsShow { get; private set; }
 
+    /// <summary>Where the last movement started.</summary>
+    public Transform? From => _from;
+
+    /// <summary>Where the last movement leads.</summary>
+    public Transform? To => _to;
+
     public void MoveFingerToFrom(Transform from, Transform to) => Move(from, to, once: false);
 
     public void MoveFingerToFromOnce(Transform from, Transform to) => Move(from, to, once: true);

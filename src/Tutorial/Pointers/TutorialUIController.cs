@@ -1,6 +1,7 @@
 using Tarnhold.Foundation.Singletons;
 using Tarnhold.Game.Flow.Hud;
 using Tarnhold.Game.Merge.Dragging;
+using Tarnhold.Game.Merge.Views;
 
 namespace Tarnhold.Tutorial.Pointers;
 
@@ -18,6 +19,8 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     private DropZone[]? _dropZones;
     private SellArea? _sellArea;
     private CharacterShopButton? _shopButton;
+    private readonly HashSet<ItemFacade> _lockedAt = [];
+    private bool _itemsLocked;
 
     // The HUD's own, or else whatever the scene holds: a screen may show the grid without the whole HUD.
     public IReadOnlyList<DropZone> DropZones => _dropZones ??= Gui.InstanceExists
@@ -89,11 +92,25 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
         _clickHand.SceneObject.SetActive(false);
     }
 
-    /// <summary>Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open.</summary>
+    /// <summary>
+    /// Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open. The grid's items
+    /// are locked and freed with them, so that while a step runs only the items that it frees can be picked up; an item
+    /// that comes meanwhile is locked as it lands.
+    /// </summary>
     public void BlockDropZones(bool isBlock, bool all)
     {
+        _lockedAt.Clear();
+        if (isBlock && Gui.InstanceExists)
+            _lockedAt.UnionWith(Gui.Instance.Grid.Items);
+        _itemsLocked = isBlock;
+
         foreach (var target in DropHandler.All.ToArray())
-            target.BlockDrop = isBlock;
+        {
+            if (target.GetComponent<ItemFacade>() is { } item)
+                item.Blocked = isBlock;
+            else
+                target.BlockDrop = isBlock;
+        }
 
         if (all)
             return;
@@ -103,6 +120,22 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     }
 
     protected override void AwakeOverride() => HideTutor();
+
+    // What lands on the grid after the lock, from a kill, a box or a merge, is locked as it lands.
+    protected override void EachFrame()
+    {
+        if (!_itemsLocked || !Gui.InstanceExists)
+            return;
+
+        // Items are pooled: one that has left the grid may come back as another.
+        var items = Gui.Instance.Grid.Items;
+        _lockedAt.RemoveWhere(item => !items.Contains(item));
+        foreach (var item in items)
+        {
+            if (!item.IsBusy && _lockedAt.Add(item))
+                item.Blocked = true;
+        }
+    }
 
     private static T Find<T>() where T : Component =>
         SceneManager.Find<T>(includeInactive: true) ?? throw new ContentException($"The scene has no {typeof(T).Name}.");

@@ -39,6 +39,7 @@ public sealed class BoxButtonTests
             stage.Put(Ammo, 1, tile.X, tile.Y);
         SaveManager.InvokeSave();
         AdsManager.Skipits.Count = 1;
+        MergeStage.Gold.Count = 0;
         stage.Host.Click(SceneManager.Find<BuyLootBoxButton>()!);
         stage.Host.StepSeconds(3);
         Assert.Equal((true, "BoxRecieved"), (Presenter.HasLootBox, PresenterState));
