@@ -203,6 +203,14 @@ public sealed class TestGame : IDisposable
         WaitForTheGame();
     }
 
+    /// <summary>Ends the run as a crash would, and starts the game again.</summary>
+    public void KillAndBootAgain()
+    {
+        Host.Kill();
+        Host.BootAgain();
+        WaitForTheGame();
+    }
+
     public void Dispose() => Host.Dispose();
 
     private void WaitForTheGame()
