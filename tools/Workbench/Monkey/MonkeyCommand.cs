@@ -23,10 +23,17 @@ public static class MonkeyCommand
             Description = "Seeds played at once.",
             DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 4),
         };
+        var leaks = new Option<int?>("--leaks")
+        {
+            Description = "Instead, restarts and changes location that many times, drawing, and compares the counts.",
+        };
         var command = new Command("monkey", "Plays the game carelessly and checks that it holds.")
-            { seeds, seed, minutes, jobs };
+            { seeds, seed, minutes, jobs, leaks };
         command.SetAction(line =>
         {
+            if (line.GetValue(leaks) is { } rounds)
+                return LeakRounds.Play(rounds);
+
             var first = line.GetValue(seed);
             var count = first is not null && line.GetResult(seeds) is null or { Implicit: true } ? 1 : line.GetValue(seeds);
             return Play(first ?? 1, count, line.GetValue(minutes), line.GetValue(jobs));
