@@ -77,7 +77,7 @@ internal sealed class MonkeySession
         }
         finally
         {
-            failure = Dispose(failure);
+            failure = Quit(failure);
         }
 
         if (played == TimeSpan.Zero && started != DateTimeOffset.MinValue)
@@ -85,7 +85,8 @@ internal sealed class MonkeySession
         return new MonkeyVerdict(_seed, MidGame, _moves, played.TotalSeconds, failure);
     }
 
-    private string? Dispose(string? failure)
+    /// <summary>Quits the last run; a quit that goes wrong is a failure too, unless one came first.</summary>
+    private string? Quit(string? failure)
     {
         try
         {
