@@ -25,7 +25,15 @@ public sealed class TestGame : IDisposable
     private TestGame(TestHost host)
     {
         Host = host;
-        WaitForTheGame();
+        try
+        {
+            WaitForTheGame();
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     public TestHost Host { get; }

@@ -3,6 +3,7 @@ using Tarnhold.Desktop.Platform;
 using Tarnhold.Workbench.Benchmarks;
 using Tarnhold.Workbench.Mix;
 using Tarnhold.Workbench.Models;
+using Tarnhold.Workbench.Monkey;
 using Tarnhold.Workbench.Shots;
 
 var workbench = new RootCommand("Development aids for Tarnhold.")
@@ -11,6 +12,7 @@ var workbench = new RootCommand("Development aids for Tarnhold.")
     ModelsCommand.Create(),
     BenchCommand.Create(),
     MixCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 try

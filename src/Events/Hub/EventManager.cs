@@ -7,6 +7,11 @@ namespace Tarnhold.Events.Hub;
 /// </summary>
 public static class EventManager
 {
+    /// <summary>Every handler that listens to a key, of whatever payload.</summary>
+    public static int ListenerCount => SingleEventHandler.Event.ListenerCount + GenericEventHandler.ListenerCount
+        + FuncEventHandler.ListenerCount + ObjectArgsHandler.Event.ListenerCount + DynamicArgHandler.Event.ListenerCount
+        + DynamicArgsHandler.Event.ListenerCount;
+
     public static DisposeContainer Add(string key, Action handler) => SingleEventHandler.Event.Add(key, handler);
 
     public static DisposeContainer Add(Enum key, Action handler) => Add(key.ToString(), handler);

@@ -13,12 +13,16 @@ internal static class GenericEventHandler
 {
     private static readonly RunLocal<StoresByPayload> Events = new(() => new StoresByPayload());
 
+    public static int ListenerCount => Events.Value.ListenerCount;
+
     public static GenericEvent<T> Event<T>() => Events.Value.Of<T, GenericEvent<T>>();
 }
 
 internal static class FuncEventHandler
 {
     private static readonly RunLocal<StoresByPayload> Events = new(() => new StoresByPayload());
+
+    public static int ListenerCount => Events.Value.ListenerCount;
 
     public static FuncEvent<T> Event<T>() => Events.Value.Of<T, FuncEvent<T>>();
 }
@@ -47,6 +51,8 @@ internal static class DynamicArgsHandler
 internal sealed class StoresByPayload
 {
     private readonly Dictionary<Type, IEvent> _stores = [];
+
+    public int ListenerCount => _stores.Values.OfType<IListened>().Sum(store => store.ListenerCount);
 
     public TStore Of<TPayload, TStore>() where TStore : IEvent, new()
     {

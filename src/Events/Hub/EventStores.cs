@@ -1,10 +1,18 @@
 namespace Tarnhold.Events.Hub;
 
+/// <summary>A store that can say how many listen to it.</summary>
+internal interface IListened
+{
+    int ListenerCount { get; }
+}
+
 /// <summary>The handlers of one kind of payload, by key.</summary>
-internal abstract class KeyedEvent<THandler> : IEvent where THandler : Delegate
+internal abstract class KeyedEvent<THandler> : IEvent, IListened where THandler : Delegate
 {
     private readonly Dictionary<string, ListenerList<THandler>> _handlers = [];
     private readonly ListenerList<THandler> _nobody = new();
+
+    public int ListenerCount => _handlers.Values.Sum(list => list.Count);
 
     public DisposeContainer Add(string key, THandler handler)
     {

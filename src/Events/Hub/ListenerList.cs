@@ -10,6 +10,9 @@ internal sealed class ListenerList<T> where T : class
     private int _walks;
     private bool _hasHoles;
 
+    /// <summary>Those that are listening now.</summary>
+    public int Count => _entries.Count(static entry => entry is not null);
+
     public void Add(T listener) => _entries.Add(listener);
 
     public void AddOnce(T listener)

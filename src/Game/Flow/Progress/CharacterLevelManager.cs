@@ -16,14 +16,20 @@ public sealed class CharacterLevelManager : Component, ILevelManager, ICurrentLo
 
     private const int NextLocationLookAhead = 5;
 
+    /// <summary>Far beyond any player, and far enough from the end of the integers for sums over it.</summary>
+    private const int MostLevels = 1 << 24;
+
     private readonly LazyConfig<LevelsConfig> _levelsConfig = new();
 
     public CharacterManager? CharacterManager { get; private set; }
 
-    /// <summary>Read from the store and written to it at once: there is no copy that could go stale.</summary>
+    /// <summary>
+    /// Read from the store and written to it at once: there is no copy that could go stale. A damaged count reads as
+    /// the nearest that the game can play.
+    /// </summary>
     public int CompletedLevels
     {
-        get => SaveManager.Load(CompletedLevelKey, 0);
+        get => Math.Clamp(SaveManager.Load(CompletedLevelKey, 0), 0, MostLevels);
         set => SaveManager.Save(CompletedLevelKey, value);
     }
 

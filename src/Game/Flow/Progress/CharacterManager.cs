@@ -66,6 +66,11 @@ public sealed class CharacterManager : Component, ISaveable
         _data = SaveManager.Load(SaveKey, new Data());
         if (_data.CharacterDatas is null)
             _data = new Data { SelectedCharacter = CharacterType.Warrior, CharacterDatas = [] };
+
+        // A damaged record may name characters that the game does not have.
+        _data.CharacterDatas.RemoveAll(data => data is null || !Enum.IsDefined(data.CharacterType));
+        if (!Enum.IsDefined(_data.SelectedCharacter))
+            _data.SelectedCharacter = CharacterType.Warrior;
     }
 
     protected override void WhenDestroyed() => SaveManager.UnRegister(this);

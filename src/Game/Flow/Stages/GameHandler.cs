@@ -84,7 +84,12 @@ public sealed class GameHandler : Component
         _levelStageGameEvent.Raise(CurrentStage);
     }
 
-    public void StartFight() => SetLevelStage(Stage.TransitionBetweenWaves);
+    /// <summary>Only from rest: a second press on the way would gather a second horde later, unasked.</summary>
+    public void StartFight()
+    {
+        if (CurrentStage == Stage.Rest)
+            SetLevelStage(Stage.TransitionBetweenWaves);
+    }
 
     public void Revive() => _reviveHandler.Revive();
 
