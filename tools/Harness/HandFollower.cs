@@ -1,6 +1,7 @@
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Rendering;
+using Tarnhold.Game.Battle.Units;
 using Tarnhold.Game.Merge.Views;
 using Tarnhold.Tutorial.Pointers;
 using Tarnhold.Tutorial.Steps;
@@ -151,9 +152,11 @@ public sealed class HandFollower(TestGame game)
             || hit.GetComponentInParent<ItemFacade>() is { IsBusy: false } item
             && (item.OccupiedTile?.Transform == from || item.Transform == from));
 
+    // In a crowd another zombie may stand before the one the hand follows; a tap on it does what the hand asks.
     private static bool Tappable(Vector2 point, Transform target) =>
         Camera.Main is { } camera && PhysicsQuery.Raycast(camera.ScreenPointToRay(point), out var hit, 100, LayerMask.All)
-        && (hit.Collider.Transform.IsWithin(target) || target.IsWithin(hit.Collider.Transform));
+        && (hit.Collider.Transform.IsWithin(target) || target.IsWithin(hit.Collider.Transform)
+            || hit.Collider.SceneObject.GetComponentInParent<Zombie>() is not null && target.SceneObject.GetComponentInParent<Zombie>() is not null);
 
     private static void Require(bool holds, Hand hand, string why)
     {

@@ -44,10 +44,15 @@ public sealed class FirstStepsTests
     public void The_loot_box_merging_tip_opens_once_at_its_level_and_the_advert_box_is_offered_from_level_2()
     {
         using var game = TestGame.BootToRest();
+        // The box is offered for an advert only to a player who cannot pay for it.
+        game.Gold = 0;
+        game.Host.StepSeconds(0.5f);
         Assert.DoesNotContain(AdOffers(game), offer => offer == "Reward_BuyLootBox");
 
         StartLevel(game, 2);
         Assert.Empty(game.Popups);
+        game.Gold = 0;
+        game.Host.StepSeconds(0.5f);
         Assert.Contains(AdOffers(game), offer => offer == "Reward_BuyLootBox");
 
         StartLevel(game, 3);
