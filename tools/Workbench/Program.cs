@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tarnhold.Desktop.Platform;
 using Tarnhold.Workbench.Benchmarks;
 using Tarnhold.Workbench.Models;
+using Tarnhold.Workbench.Play;
 using Tarnhold.Workbench.Shots;
 
 var workbench = new RootCommand("Development aids for Tarnhold.")
@@ -9,6 +10,7 @@ var workbench = new RootCommand("Development aids for Tarnhold.")
     ShotsCommand.Create(),
     ModelsCommand.Create(),
     BenchCommand.Create(),
+    PlayCommand.Create(),
 };
 
 try
