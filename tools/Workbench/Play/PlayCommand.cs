@@ -43,11 +43,11 @@ public static class PlayCommand
         for (var index = 0; index < games.Length; index++)
         {
             Console.WriteLine($"seed {games[index]}, {strategy}");
-            Console.WriteLine("level  tries  fight s  lowest  gold  equipment");
+            Console.WriteLine("level  tries  fight s  lowest  gold  equipment  horde");
             foreach (var row in results[index])
             {
                 Console.WriteLine($"{row.Level,5}  {row.Tries,5}  {row.FightSeconds,7:0}  {row.LowestHealth,6:0%}"
-                    + $"  {row.Gold,4}  {row.Equipment,9}{(row.Won ? "" : "  lost")}");
+                    + $"  {row.Gold,4}  {row.Equipment,9}  {row.Horde,5}{(row.Won ? "" : "  lost")}");
             }
 
             failures.AddRange(Verdict.Judge(results[index], levels, strategy).Select(fault => $"seed {games[index]}: {fault}"));

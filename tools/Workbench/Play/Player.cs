@@ -5,6 +5,7 @@ using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Rows;
 using Tarnhold.Game.Merge.Views;
 using Tarnhold.Harness;
 using Tarnhold.Tutorial.Pointers;
@@ -23,7 +24,7 @@ public enum Strategy
 
 /// <summary>What one level took.</summary>
 public sealed record LevelRow(
-    int Level, int Tries, bool Won, float FightSeconds, float LowestHealth, int Gold, int Equipment,
+    int Level, int Tries, bool Won, float FightSeconds, float LowestHealth, int Gold, int Equipment, int Horde,
     IReadOnlyList<float> FightsSeconds);
 
 /// <summary>
@@ -60,10 +61,11 @@ public sealed class Player(TestGame game, Strategy strategy)
     {
         var level = game.CompletedLevels + 1;
         List<float> fights = [];
-        var lowest = 1f;
+        var (lowest, horde) = (1f, 0);
         for (var tries = 1; ; tries++)
         {
-            var (won, seconds, low) = Rest(level, firstTry: tries == 1) ? Fight() : (false, 0f, 0f);
+            var (won, seconds, low, most) = Rest(level, firstTry: tries == 1) ? Fight() : (false, 0f, 0f, 0);
+            horde = Math.Max(horde, most);
             if (seconds > 0)
                 fights.Add(seconds);
             lowest = MathF.Min(lowest, low);
@@ -72,12 +74,15 @@ public sealed class Player(TestGame game, Strategy strategy)
             game.SitThroughAnAdvert();
             game.WaitForTheSplash();
             if (won || tries == GiveUpAfter)
-                return new LevelRow(level, tries, won, seconds, lowest, game.Gold, EquipmentLevel(), fights);
+                return new LevelRow(
+                    level, tries, won, seconds, lowest, game.Gold, EquipmentLevel(), horde, fights);
         }
     }
 
     /// <summary>The sum of the levels of everything that the party wears.</summary>
     public static int EquipmentLevel() => Party.GetTotalLevelOfEquipmentItems();
+
+    private static int HordeNow() => ActorHolder.All.Count(unit => unit is Zombie { IsDead: false, Released: false });
 
     private static float LowestHealthNow() => Heroes.Min(hero => hero.Damageable.HP / hero.Damageable.MaxHp);
 
@@ -121,15 +126,16 @@ public sealed class Player(TestGame game, Strategy strategy)
         return true;
     }
 
-    private (bool Won, float Seconds, float Lowest) Fight()
+    /// <returns>Whether it was won, how long it took, the lowest health, and the most zombies at once.</returns>
+    private (bool Won, float Seconds, float Lowest, int Horde) Fight()
     {
         var lowest = LowestHealthNow();
-        var seconds = 0f;
+        var (seconds, horde) = (0f, 0);
         _refused.Clear();
         while (true)
         {
             if (game.TopPopup is { Name: "Win" or "Unlocking" or "Lose" } end)
-                return (end.Name != "Lose", seconds, lowest);
+                return (end.Name != "Lose", seconds, lowest, horde);
 
             if (game.TopPopup is not null)
             {
@@ -149,6 +155,7 @@ public sealed class Player(TestGame game, Strategy strategy)
             {
                 seconds += Beat;
                 lowest = MathF.Min(lowest, LowestHealthNow());
+                horde = Math.Max(horde, HordeNow());
             }
         }
     }
@@ -226,7 +233,7 @@ public sealed class Player(TestGame game, Strategy strategy)
         var items = game.Grid.Items
             .Where(item => item.OccupiedTile is not null && !item.IsBusy && !_refused.Contains(item)).ToList();
         return Heal(items, fighting) || (fighting && Blast(items)) || OpenBox(items) || Equip(items)
-            || Merge(items) || (!fighting && Buy()) || (!fighting && Sell(items));
+            || Merge(items) || (!fighting && (Widen() || Buy() || Sell(items)));
     }
 
     private bool Heal(List<ItemFacade> items, bool fighting)
@@ -241,8 +248,7 @@ public sealed class Player(TestGame game, Strategy strategy)
     private bool Blast(List<ItemFacade> items)
     {
         var bomb = items.FirstOrDefault(item => item.Type == ItemType.Explosion);
-        var horde = SceneManager.FindAll<Zombie>().Count(zombie => zombie.IsActiveAndEnabled);
-        return bomb is not null && horde >= 6 && DropOn(bomb, game.Control("Battle/Zone"));
+        return bomb is not null && HordeNow() >= 6 && DropOn(bomb, game.Control("Battle/Zone"));
     }
 
     private bool OpenBox(List<ItemFacade> items)
@@ -283,9 +289,9 @@ public sealed class Player(TestGame game, Strategy strategy)
     private bool Buy()
     {
         var button = game.Control("Bottom/Box");
-        var free = game.Grid.Items.Count(item => item.OccupiedTile is not null);
+        var taken = game.Grid.Items.Count(item => item.OccupiedTile is not null);
         var open = OpenTiles();
-        if (game.Gold < GameContext.Instance.ItemsManager.GetLootBoxCost() || free >= open - 1
+        if (game.Gold < GameContext.Instance.ItemsManager.GetLootBoxCost() || taken >= open - 1
             || !TestHost.CanReach(button))
             return false;
 
@@ -295,18 +301,36 @@ public sealed class Player(TestGame game, Strategy strategy)
         return game.Gold < gold;
     }
 
-    /// <summary>Sells what no hero will wear again, the worst first, when the grid runs short of room.</summary>
+    /// <summary>Opens the next row of the grid, when gold pays for it.</summary>
+    private bool Widen()
+    {
+        var button = SceneManager.FindAll<TileUnlockButton>().FirstOrDefault(button =>
+            button.SceneObject.ActiveInHierarchy && button.Handler is TileGroupCurrencyHandler { CanUnlock: true }
+            && TestHost.CanReach(button));
+        if (button is null)
+            return false;
+
+        var gold = game.Gold;
+        game.Click(button);
+        return game.Gold < gold;
+    }
+
+    /// <summary>
+    /// Sells, when the grid runs short of room, the worst of what no hero will wear again and of the food and bombs
+    /// beyond a few.
+    /// </summary>
     private bool Sell(List<ItemFacade> items)
     {
         if (OpenTiles() - items.Count > 2)
             return false;
 
-        var useless = items
+        var outgrown = items
             .Where(item => OwnerOf(item) is { } hero && item.Level < hero.Equipment.Inventory.GetLevelOfItem(item.Type))
-            .Where(item => items.Count(other => other.Type == item.Type && other.Level == item.Level) < 2)
-            .OrderBy(item => item.Level)
-            .FirstOrDefault();
-        return useless is not null && DropOn(useless, game.Control("Bottom/Sell"));
+            .Where(item => items.Count(other => other.Type == item.Type && other.Level == item.Level) < 2);
+        var spare = new[] { (ItemType.Healths, 3), (ItemType.Explosion, 2) }.SelectMany(kept => items
+            .Where(item => item.Type == kept.Item1).OrderByDescending(item => item.Level).Skip(kept.Item2));
+        var worst = outgrown.Concat(spare).OrderBy(item => item.Level).FirstOrDefault();
+        return worst is not null && DropOn(worst, game.Control("Bottom/Sell"));
     }
 
     private int OpenTiles()
