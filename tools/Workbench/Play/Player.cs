@@ -113,9 +113,10 @@ public sealed class Player(TestGame game, Strategy strategy)
                 continue;
             }
 
-            // Nothing more to do: a box may still be landing, or a timed one about to open.
+            // Nothing more to do: a box may still be landing, a timed one about to open, or the stragglers may
+            // yet pay for the next box.
             idle += Beat;
-            if (idle >= 2 && !TimedBoxOpensWithin(restLeft))
+            if (idle >= 2 && !TimedBoxOpensWithin(restLeft) && !(strategy == Strategy.Thrifty && SavingUp()))
                 break;
             Host.StepSeconds(Beat);
             restLeft -= Beat;
@@ -224,6 +225,14 @@ public sealed class Player(TestGame game, Strategy strategy)
         return null;
     }
 
+    private bool CanBuyAnother() =>
+        game.CompletedLevels + 1 >= GameSettings.Instance.GridSettings.MergeLootBoxesLevel
+        && game.Gold >= GameContext.Instance.ItemsManager.GetLootBoxCost()
+        && game.Grid.Items.Count(item => item.OccupiedTile is not null) < OpenTiles() - 1;
+
+    private bool SavingUp() => game.Gold < GameContext.Instance.ItemsManager.GetLootBoxCost()
+        && game.Grid.Items.Count(item => item.OccupiedTile is not null) < OpenTiles() - 1;
+
     private bool TimedBoxOpensWithin(float seconds) => game.Grid.Items.OfType<LootBoxItemFacade>()
         .Any(box => box.OccupiedTile is not null && box.TimeLeftInSeconds < seconds);
 
@@ -254,8 +263,11 @@ public sealed class Player(TestGame game, Strategy strategy)
     private bool OpenBox(List<ItemFacade> items)
     {
         var manager = GameContext.Instance.ItemsManager;
+        // Two boxes of a kind are worth more merged, once the game allows it: one waits for a second to be bought.
         var box = items.FirstOrDefault(item => (item.Type == ItemType.LootBox
-            || item is LootBoxItemFacade { CanUnlock: true }) && manager.CanOpen(item));
+            || item is LootBoxItemFacade { CanUnlock: true }) && manager.CanOpen(item)
+            && !items.Any(other => other != item && !IsTop(item) && game.Grid.CanMerge(item, other))
+            && !(item.Type == ItemType.LootBox && !IsTop(item) && CanBuyAnother()));
         if (box is null)
             return false;
         game.Click(box);
@@ -316,20 +328,23 @@ public sealed class Player(TestGame game, Strategy strategy)
     }
 
     /// <summary>
-    /// Sells, when the grid runs short of room, the worst of what no hero will wear again and of the food and bombs
-    /// beyond a few.
+    /// Sells for gold what lies two or more levels under what its hero wears; and when the grid runs short of room, the
+    /// worst of what no hero will wear again and of the food and bombs beyond a few.
     /// </summary>
     private bool Sell(List<ItemFacade> items)
     {
-        if (OpenTiles() - items.Count > 2)
-            return false;
+        int Worn(ItemFacade item) => OwnerOf(item)?.Equipment.Inventory.GetLevelOfItem(item.Type) ?? 0;
+        var junk = items.Where(item => item.Level <= Worn(item) - 2);
+        if (OpenTiles() - items.Count <= 2)
+        {
+            var outgrown = items.Where(item => item.Level < Worn(item))
+                .Where(item => items.Count(other => other.Type == item.Type && other.Level == item.Level) < 2);
+            var spare = new[] { (ItemType.Healths, 3), (ItemType.Explosion, 2) }.SelectMany(kept => items
+                .Where(item => item.Type == kept.Item1).OrderByDescending(item => item.Level).Skip(kept.Item2));
+            junk = junk.Concat(outgrown).Concat(spare);
+        }
 
-        var outgrown = items
-            .Where(item => OwnerOf(item) is { } hero && item.Level < hero.Equipment.Inventory.GetLevelOfItem(item.Type))
-            .Where(item => items.Count(other => other.Type == item.Type && other.Level == item.Level) < 2);
-        var spare = new[] { (ItemType.Healths, 3), (ItemType.Explosion, 2) }.SelectMany(kept => items
-            .Where(item => item.Type == kept.Item1).OrderByDescending(item => item.Level).Skip(kept.Item2));
-        var worst = outgrown.Concat(spare).OrderBy(item => item.Level).FirstOrDefault();
+        var worst = junk.OrderBy(item => item.Level).FirstOrDefault();
         return worst is not null && DropOn(worst, game.Control("Bottom/Sell"));
     }
 
