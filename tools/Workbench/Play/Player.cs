@@ -227,11 +227,13 @@ public sealed class Player(TestGame game, Strategy strategy)
 
     private bool CanBuyAnother() =>
         game.CompletedLevels + 1 >= GameSettings.Instance.GridSettings.MergeLootBoxesLevel
-        && game.Gold >= GameContext.Instance.ItemsManager.GetLootBoxCost()
-        && game.Grid.Items.Count(item => item.OccupiedTile is not null) < OpenTiles() - 1;
+        && game.Gold >= BoxCost && HasRoomForTwo();
 
-    private bool SavingUp() => game.Gold < GameContext.Instance.ItemsManager.GetLootBoxCost()
-        && game.Grid.Items.Count(item => item.OccupiedTile is not null) < OpenTiles() - 1;
+    private bool SavingUp() => game.Gold < BoxCost && HasRoomForTwo();
+
+    private static int BoxCost => GameContext.Instance.ItemsManager.GetLootBoxCost();
+
+    private bool HasRoomForTwo() => game.Grid.Items.Count(item => item.OccupiedTile is not null) < OpenTiles() - 1;
 
     private bool TimedBoxOpensWithin(float seconds) => game.Grid.Items.OfType<LootBoxItemFacade>()
         .Any(box => box.OccupiedTile is not null && box.TimeLeftInSeconds < seconds);
@@ -301,10 +303,7 @@ public sealed class Player(TestGame game, Strategy strategy)
     private bool Buy()
     {
         var button = game.Control("Bottom/Box");
-        var taken = game.Grid.Items.Count(item => item.OccupiedTile is not null);
-        var open = OpenTiles();
-        if (game.Gold < GameContext.Instance.ItemsManager.GetLootBoxCost() || taken >= open - 1
-            || !TestHost.CanReach(button))
+        if (game.Gold < BoxCost || !HasRoomForTwo() || !TestHost.CanReach(button))
             return false;
 
         var gold = game.Gold;
