@@ -4,6 +4,7 @@ using Tarnhold.Workbench.Benchmarks;
 using Tarnhold.Workbench.Mix;
 using Tarnhold.Workbench.Models;
 using Tarnhold.Workbench.Monkey;
+using Tarnhold.Workbench.Play;
 using Tarnhold.Workbench.Shots;
 
 var workbench = new RootCommand("Development aids for Tarnhold.")
@@ -13,6 +14,7 @@ var workbench = new RootCommand("Development aids for Tarnhold.")
     BenchCommand.Create(),
     MixCommand.Create(),
     MonkeyCommand.Create(),
+    PlayCommand.Create(),
 };
 
 try

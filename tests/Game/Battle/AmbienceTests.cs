@@ -56,4 +56,16 @@ public sealed class AmbienceTests
         Assert.Equal(1.2f, light.Intensity);
         Assert.Equal(new Vector3(0, 12, start), spot.Transform.Position);
     }
+
+    [Fact]
+    public void A_spot_that_follows_the_horde_waits_quietly_while_there_is_no_party()
+    {
+        using var host = TestHost.Boot(("Tests/Spot", Spot));
+        var spot = host.Spawn<EnemySpotMover>("Tests/Spot");
+
+        spot.GameStageChanged(GameHandler.Stage.Fight);
+        host.StepSeconds(1);
+
+        Assert.Equal(new Vector3(0, 12, -5), spot.Transform.Position);
+    }
 }

@@ -11,7 +11,7 @@ namespace Tarnhold.Tests.Game.Battle;
 public sealed class TapTests
 {
     [Fact]
-    public void A_tap_hastens_a_hero_and_stuns_a_zombie_once_the_first_level_is_won_and_blows_pop_numbers()
+    public void A_tap_hastens_a_hero_and_stuns_a_zombie_once_the_game_has_brought_taps_in_and_blows_pop_numbers()
     {
         using var game = TestGame.BootToRest();
         var warrior = SceneManager.Find("Game/Party/Warrior")!;
@@ -25,7 +25,7 @@ public sealed class TapTests
 
         game.Click(game.Control("Bottom/Fight"));
         game.Host.StepUntil(() => game.Stage == GameHandler.Stage.Fight, timeoutSeconds: 60);
-        GameContext.Instance.LevelManager.CompletedLevels = 1;
+        GameContext.Instance.LevelManager.CompletedLevels = GameSettings.Instance.EffectEnableAfter;
         Tap(game, warrior.Transform.Position);
         Assert.True(boost.IsActive);
         Assert.True(weapon.AttackMultiplier.Value > speed);

@@ -10,20 +10,24 @@ namespace Tarnhold.Tests.Game.Playing;
 
 public sealed class ProgressTests
 {
+    /// <summary>The shipped heroes, with the mage earned at once instead of some levels in.</summary>
+    private static readonly (string, string)[] MageAfterTheFirstWin =
+    [
+        ("Tests/Characters", "extends: Meta/Characters/Mage\nunlockConditions: [{ class: LevelUnlockCondition, level: 1 }]"),
+        ("Configs/MetaGameConfig", """
+            class: MetaGameConfig
+            rewards: Meta/DailyRewards
+            charactersItems: [Meta/Characters/Warrior, Tests/Characters]
+            """),
+    ];
+
     [Fact]
     public void The_mage_earned_by_a_win_joins_the_party_even_when_the_game_dies_before_the_next_save()
     {
-        using var game = TestGame.BootToRest();
-        for (var level = 1; level < 3; level++)
-        {
-            Assert.Contains(game.FightTheLevel(), (string[])["Win", "Unlocking"]);
-            game.ClickInPopup("Body/Next");
-            game.SitThroughAnAdvert();
-        }
-
+        using var game = TestGame.BootToRest(files: MageAfterTheFirstWin);
         Assert.Equal("Unlocking", game.FightTheLevel());
         game.Host.StepSeconds(1);
-        Assert.Equal(3, game.CompletedLevels);
+        Assert.Equal(1, game.CompletedLevels);
         Assert.True(MetaGameConfig.Instance.HasEarned(CharacterType.Magician));
 
         // The counter of levels and the earned hero are stored at once; the party only with the next save of all.
@@ -31,7 +35,7 @@ public sealed class ProgressTests
         game.Host.BootAgain();
         game.Host.StepUntil(() => SinglePlayer.InstanceExists && game.Stage == GameHandler.Stage.Rest);
 
-        Assert.Equal(3, game.CompletedLevels);
+        Assert.Equal(1, game.CompletedLevels);
         Assert.All(SinglePlayer.Instance.Characters, hero => Assert.True(hero.IsOpened));
     }
 

@@ -58,8 +58,12 @@ public sealed class EnemySpotMover : Component
         }
     }
 
+    /// <summary>Where the spot would stand; where it stands, while there is no party (between two locations).</summary>
     private float TrackedZ()
     {
+        if (!SinglePlayer.InstanceExists)
+            return Transform.Position.Z;
+
         var party = SinglePlayer.Instance.Transform.Position;
         var (z, least) = (0f, float.PositiveInfinity);
         foreach (var unit in ActorHolder.All)
