@@ -129,7 +129,8 @@ public sealed class HandFollower(TestGame game)
         Done.Add($"{StepIndex}: {hand}");
         if (hand.IsDrag)
         {
-            Require(Reaches(hand.At, hand.Target), hand, "nothing there can be picked up");
+            Require(Reaches(hand.At, hand.Target), hand,
+                $"{Pointer.HitTest(hand.At)?.ToString() ?? "nothing"} is under the finger, and nothing there can be picked up");
             host.Drag(hand.At, hand.To!.Value, frames: 8);
         }
         else if (hand.Pointer == "ClickHand")

@@ -9,6 +9,7 @@ public sealed class TutorialClickListener : TutorialObject, IPointerDownHandler
     [Serialized] private bool _changeInteractable = true;
 
     private Button _button = null!;
+    private bool _held;
 
     // The press, not the release, reports: the button's own click may already lead to the next step's screen.
     public void OnPointerDown(PointerEvent pointer) => TutorialController.InvokeAction(TutorialAction);
@@ -31,6 +32,13 @@ public sealed class TutorialClickListener : TutorialObject, IPointerDownHandler
         SetInteractable(true);
     }
 
+    // The HUD offers its buttons again as the game's stage changes; while another step speaks, this one stays held.
+    protected override void EachFrame()
+    {
+        if (_held && _button.Interactable)
+            _button.Interactable = false;
+    }
+
     protected override void WhenCreated()
     {
         base.WhenCreated();
@@ -40,7 +48,10 @@ public sealed class TutorialClickListener : TutorialObject, IPointerDownHandler
 
     private void SetInteractable(bool interactable)
     {
-        if (_changeInteractable)
-            _button.Interactable = interactable;
+        if (!_changeInteractable || interactable == !_held)
+            return;
+        // Only a hold of its own is given back: the HUD may have taken the button away meanwhile for its stage.
+        _held = !interactable;
+        _button.Interactable = interactable;
     }
 }

@@ -55,10 +55,10 @@ public sealed class FirstStepsTests
         game.Host.StepSeconds(0.5f);
         Assert.Contains(AdOffers(game), offer => offer == "Reward_BuyLootBox");
 
-        StartLevel(game, 3);
+        StartLevel(game, 8);
         Assert.Equal(["MergeBoxes"], game.Popups);
 
-        StartLevel(game, 3);
+        StartLevel(game, 8);
         Assert.Empty(game.Popups);
     }
 

@@ -19,9 +19,9 @@ public sealed class LevelTests
         Assert.Equal("Unlocking", popup);
         Assert.Equal(1, game.CompletedLevels);
 
-        // The first of the three wins that earn the mage counts already.
+        // The first of the five wins that earn the mage counts already.
         game.Host.StepSeconds(1.5f);
-        Assert.Equal("33%", game.TopPopup.Transform.Find("Body/Share")!.SceneObject.RequireComponent<Label>().Text);
+        Assert.Equal("20%", game.TopPopup.Transform.Find("Body/Share")!.SceneObject.RequireComponent<Label>().Text);
 
         // The dimmer does not close it.
         game.Host.StepSeconds(0.5f);
