@@ -166,6 +166,13 @@ public sealed class TestGame : IDisposable
         Host.StepSeconds(0.5f);
         DeclineOffers();
         Click(Control("Bottom/Fight"));
+        return PlayOutTheLevel();
+    }
+
+    /// <summary>Plays a level whose FIGHT was pressed until its end, taking whatever the road offers on the way.</summary>
+    /// <returns>The popup of the end: Win, Unlocking or Lose.</returns>
+    public string PlayOutTheLevel()
+    {
         while (true)
         {
             Host.StepUntil(() => TopPopup is not null, timeoutSeconds: 180);

@@ -22,10 +22,22 @@ public sealed class CampaignShots : IShotSet
             game.DeclineOffers();
             studio.Snap($"{Names[i]}-rest");
             game.Click(game.Control("Bottom/Fight"));
-            game.Host.StepUntil(() => game.Stage == GameHandler.Stage.Fight || game.TopPopup is not null, 60);
+            // What the road offers on the way is answered before the fight's picture.
+            while (game.Stage != GameHandler.Stage.Fight)
+            {
+                game.Host.StepUntil(() => game.Stage == GameHandler.Stage.Fight || game.TopPopup is not null, 60);
+                if (game.TopPopup is null)
+                    continue;
+
+                game.Host.StepSeconds(0.5f);
+                game.DeclineOffers();
+                if (game.TopPopup is not null)
+                    game.AnswerTopPopup();
+            }
+
             game.Host.StepSeconds(5);
             studio.Snap($"{Names[i]}-fight");
-            game.FightTheLevel();
+            game.PlayOutTheLevel();
             var end = game.UncoverTheEnd();
 
             // Whether this fight was won or lost, the next one is the first of the next location.
