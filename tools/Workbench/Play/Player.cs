@@ -9,6 +9,7 @@ using Tarnhold.Game.Merge.Rows;
 using Tarnhold.Game.Merge.Views;
 using Tarnhold.Harness;
 using Tarnhold.Tutorial.Pointers;
+using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Workbench.Play;
 
@@ -98,6 +99,10 @@ public sealed class Player(TestGame game, Strategy strategy)
             if (game.TopPopup is { Name: "Lose" })
                 return false;
 
+            // The hand's last step is FIGHT itself.
+            if (game.Stage is GameHandler.Stage.TransitionBetweenWaves or GameHandler.Stage.Fight)
+                return true;
+
             if (game.TopPopup is not null)
             {
                 AnswerPopup();
@@ -185,7 +190,9 @@ public sealed class Player(TestGame game, Strategy strategy)
     /// <summary>Does what a tutorial's hand shows: presses where it points, or drags along its path.</summary>
     private bool FollowTheHand()
     {
-        if (!TutorialUIController.InstanceExists)
+        // Only the script's hand leads; the hints' hands are advice that a thrifty player may ignore.
+        if (!TutorialUIController.InstanceExists
+            || SceneManager.FindAll<TutorialController>().All(script => script.TutorDone))
             return false;
 
         var pointer = SceneManager.FindAll<TutorialSetPosition>()
