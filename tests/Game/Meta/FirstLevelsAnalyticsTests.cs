@@ -9,6 +9,19 @@ namespace Tarnhold.Tests.Game.Meta;
 public sealed class FirstLevelsAnalyticsTests
 {
     private const string FirstSteps = "events design FIX:TUTORIAL:Step_";
+
+    // What a new player's first level sends before its fight: the services' start, the first step and the figures.
+    private static readonly string[] NewPlayersFirstStart =
+    [
+        "events initialize",
+        FirstSteps + 1,
+        "events progression Start 1",
+        "publisher levelStart 1",
+        "events design Progression:DressedLevel:Level_1",
+        "events design Progression:MoneyStartLevel:Level_1",
+        "events design Progression:Character:Level_1 1",
+        FirstSteps + 16,
+    ];
     private const string TimeInGame = "events design FTUE:TimeInGame:";
 
     [Fact]
@@ -32,14 +45,7 @@ public sealed class FirstLevelsAnalyticsTests
         // The first shot and the first kills fall where the fight puts them; they are looked at below.
         Assert.Equal(
         [
-            "events initialize",
-            FirstSteps + 1,
-            "events progression Start 1",
-            "publisher levelStart 1",
-            "events design Progression:DressedLevel:Level_1",
-            "events design Progression:MoneyStartLevel:Level_1",
-            "events design Progression:Character:Level_1 1",
-            FirstSteps + 16,
+            .. NewPlayersFirstStart,
             "events progression Complete 1",
             "publisher levelFinished 1 Win",
             "events design Progression:Win_TtK:Level_1",
@@ -90,14 +96,7 @@ public sealed class FirstLevelsAnalyticsTests
 
         Assert.Equal(
         [
-            "events initialize",
-            FirstSteps + 1,
-            "events progression Start 1",
-            "publisher levelStart 1",
-            "events design Progression:DressedLevel:Level_1",
-            "events design Progression:MoneyStartLevel:Level_1",
-            "events design Progression:Character:Level_1 1",
-            FirstSteps + 16,
+            .. NewPlayersFirstStart,
             "events progression Fail 1",
             "publisher levelFinished 1 Lose",
             "events design Progression:Lose_DressedLevel:Level_1",
