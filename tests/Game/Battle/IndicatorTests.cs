@@ -1,4 +1,5 @@
 using Tarnhold.Engine.Interface;
+using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Battle.Indicators;
 using Tarnhold.Game.Merge.Items;
 
@@ -27,6 +28,37 @@ public sealed class IndicatorTests
         Assert.Equal(["12", "20"], Shown().Order());
         host.StepSeconds(1);
         Assert.Empty(Shown());
+    }
+
+    // Blows that land together, as a sword's sweep or two heroes on one zombie, must not hide each other's numbers.
+    [Fact]
+    public void Numbers_that_pop_together_over_a_unit_stand_apart_and_rise_from_its_body()
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        field.Fight.SetupWaves([], Vector2.Zero);
+        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        host.Step();
+        var zombie = field.Fight.SpawnedEnemies[0].Damageable;
+        var labels = SceneManager.Find("Interface")!.Transform.Find("Numbers")!.SceneObject
+            .GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+        Vector3[] Faces() =>
+            [.. labels.Where(label => label.SceneObject.ActiveSelf).Select(label => label.Text.Transform.Position)];
+
+        for (var blow = 1; blow <= 3; blow++)
+            zombie.DealDamage(blow);
+        host.Step();
+        var first = Faces();
+
+        Assert.Equal(3, first.Length);
+        Assert.All(
+            first.SelectMany((face, i) => first.Skip(i + 1), (one, other) => Vector3.Abs(one - other)),
+            apart => Assert.True(apart.X > 100 || apart.Y > 40, $"Two numbers overlap, {apart} apart."));
+        var feet = Camera.Main!.WorldToScreenPoint(zombie.Transform.Position);
+        Assert.All(first, face => Assert.True(face.Y > feet.Y + 40, "A number pops over the body, not the feet."));
+
+        host.StepSeconds(0.4f);
+        Assert.All(Faces().Zip(first), pair => Assert.True(pair.First.Y > pair.Second.Y + 30, "Each number rises."));
     }
 
     [Fact]

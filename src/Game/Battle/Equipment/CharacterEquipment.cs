@@ -27,6 +27,9 @@ public sealed class CharacterEquipment : Component
 
     public event Action? EquippedItem;
 
+    /// <summary>The player has given this character an item that it now wears; wearing at the start is not this.</summary>
+    public event Action? PutOn;
+
     public Inventory Inventory { get; private set; } = new(new ItemFactory());
 
     public ArmorItemPreset? ArmorPreset { get; private set; }
@@ -92,6 +95,7 @@ public sealed class CharacterEquipment : Component
 
         Wear(Inventory.ForceGetItemInfo(preset.Type, level));
         EventManager.Invoke(AnalyticEvent.ItemEquipped);
+        PutOn?.Invoke();
         return true;
     }
 

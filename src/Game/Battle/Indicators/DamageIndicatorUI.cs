@@ -14,7 +14,7 @@ public sealed class DamageIndicatorUI : Component
     private void Show(DamageableMono unit, float amount)
     {
         if (unit.CurrentTeam != Team.Player)
-            _textManager.Pop(amount, unit.Transform);
+            _textManager.Pop(amount, unit.CenterBody ?? unit.Transform);
     }
 }
 
@@ -30,6 +30,6 @@ public sealed class HealthIndicatorUI : Component
     private void Show(DamageableMono unit, float amount)
     {
         if (unit.CurrentTeam == Team.Player)
-            _textManager.Pop(amount, unit.Transform);
+            _textManager.Pop(amount, unit.CenterBody ?? unit.Transform);
     }
 }

@@ -8,6 +8,12 @@ namespace Tarnhold.Game.Battle.Indicators;
 /// <summary>A number that follows a unit across the screen for a moment.</summary>
 public sealed class IndicatorUI : ExtendedMonoBehavior
 {
+    /// <summary>How many times a number may be lifted to stand clear of those already showing.</summary>
+    private const int MostLifts = 4;
+
+    /// <summary>The share of its own size by which two numbers may touch without hiding each other.</summary>
+    private const float Slack = 0.3f;
+
     public CallbackList OnStartAnimation = new();
 
     /// <summary>How far from the unit it may appear, in the world, along each axis.</summary>
@@ -44,6 +50,20 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
         Place();
     }
 
+    /// <summary>
+    /// Lifts this number, a line at a time, until it covers none of <paramref name="others"/> where they now are; a
+    /// flurry of blows on one crowd would otherwise pile its numbers into one unreadable blot.
+    /// </summary>
+    public void StandClearOf(IEnumerable<IndicatorUI> others)
+    {
+        var shown = others.Where(other => other != this && other.SceneObject.ActiveSelf).ToList();
+        for (var lift = 0; lift < MostLifts && shown.Exists(Covers); lift++)
+        {
+            _offset.Y += RectTransform.Size.Y * (1 - Slack);
+            Place();
+        }
+    }
+
     public void OnReturnToPool()
     {
         SceneObject.SetActive(false);
@@ -54,6 +74,14 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
     protected override void WhenCreated() => SceneObject.SetActive(false);
 
     protected override void AfterFrame() => Place();
+
+    /// <summary>Whether the face of <paramref name="other"/>, where it has risen to, hides this one's first place.</summary>
+    private bool Covers(IndicatorUI other)
+    {
+        var room = RectTransform.Size * (1 - Slack);
+        var apart = other.Text.Transform.Position - RectTransform.Position;
+        return MathF.Abs(apart.X) < room.X && MathF.Abs(apart.Y) < room.Y;
+    }
 
     private void Place()
     {

@@ -10,6 +10,8 @@ public sealed class PopapingTextManager : ExtendedMonoBehavior<PopapingTextManag
     public IndicatorUI Template = null!;
     public int PoolCount = 15;
 
+    private readonly List<IndicatorUI> _shown = [];
+
     public ObjectPoolOld<IndicatorUI> Pool { get; } = new();
 
     /// <summary>Shows an amount over a unit; nothing for an amount of 0.</summary>
@@ -21,11 +23,17 @@ public sealed class PopapingTextManager : ExtendedMonoBehavior<PopapingTextManag
         var label = Pool.Get();
         label.OnTakeFromPool();
         label.Initilaze(amount.ToString(CultureInfo.CurrentCulture), unit);
+        label.StandClearOf(_shown);
+        _shown.Add(label);
     }
 
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        Pool.Initialize(Transform, PoolCount, Template, label => label.Pool = Pool);
+        Pool.Initialize(Transform, PoolCount, Template, label =>
+        {
+            label.Pool = Pool;
+            label.OnReturnedToPool += returned => _shown.Remove(returned);
+        });
     }
 }
