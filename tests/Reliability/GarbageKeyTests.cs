@@ -30,7 +30,10 @@ public sealed partial class GarbageKeyTests
                 if (value is not null && Replay(played, key, value) is { } failure)
                 {
                     lock (failures)
-                        failures.Add($"{key} = {value.ToString()?[..Math.Min(60, value.ToString()!.Length)]}: {failure}");
+                    {
+                        var text = value.ToString() ?? "";
+                        failures.Add($"{key} = {text[..Math.Min(60, text.Length)]}: {failure}");
+                    }
                 }
             }
         })).ToList();
@@ -82,7 +85,8 @@ public sealed partial class GarbageKeyTests
 
     /// <summary>The index's own entry for the key, or a key of the same dotted family, may follow it.</summary>
     private static bool SameFeature(string key, string other) =>
-        other == key || other == $"ss i.{key}" || (key.LastIndexOf('.') is > 0 and var end && other.StartsWith(key[..end]));
+        other == key || other == $"ss i.{key}"
+        || (key.LastIndexOf('.') is > 0 and var end && other.StartsWith(key[..end]));
 
     private static void AnswerEverything(TestGame game)
     {
@@ -106,7 +110,9 @@ public sealed partial class GarbageKeyTests
     [GeneratedRegex(@"-?\d+(\.\d+)?(E[+-]?\d+)?")]
     private static partial Regex Number();
 
-    /// <summary>The store of a player who has merged, won a level, and quit; and the keys that any start changes.</summary>
+    /// <summary>
+    /// The store of a player who has merged, won a level, and quit; and the keys that any start changes.
+    /// </summary>
     private sealed class PlayedStore
     {
         private byte[] _file = [];
@@ -132,9 +138,11 @@ public sealed partial class GarbageKeyTests
             }
 
             // What a plain start rewrites, such as the time of the session, is no sign of damage.
-            using (var again = TestGame.Boot(new TestHostOptions { BeforeBoot = run => played.Plant(run.Options.DataFolder, null, null) }))
+            var plain = new TestHostOptions { BeforeBoot = run => played.Plant(run.Options.DataFolder, null, null) };
+            using (var again = TestGame.Boot(plain))
             {
-                played.Volatile.UnionWith(played.Values.Keys.Where(key => Text(Preferences.Find(key)) != Text(played.Values[key])));
+                played.Volatile.UnionWith(
+                    played.Values.Keys.Where(key => Text(Preferences.Find(key)) != Text(played.Values[key])));
             }
 
             return played;

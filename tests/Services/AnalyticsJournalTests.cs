@@ -42,7 +42,8 @@ public sealed class AnalyticsJournalTests
         });
 
         Assert.Empty(errors);
-        Assert.Single(host.Logged, entry => entry.Message.Contains(AnalyticsJournal.FileName, StringComparison.Ordinal));
+        Assert.Single(
+            host.Logged, entry => entry.Message.Contains(AnalyticsJournal.FileName, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class FirstLevelTests
         game.SitThroughAnAdvert();
         game.WaitForTheSplash();
         AnswerPopups(game);
-        player.FollowUntil(() => TutorialController.Instance.CurrentTutorialAction == TutorialAction.WaitForOpenCharacter);
+        player.FollowUntil(
+            () => TutorialController.Instance.CurrentTutorialAction == TutorialAction.WaitForOpenCharacter);
         Assert.Equal([.. Script, "BoostPlayer"], ScriptedMoves(player));
     }
 
@@ -64,6 +65,28 @@ public sealed class FirstLevelTests
         // The fight is not stored: a quit in it goes back to the fight button.
         Assert.Equal(Script, resumed.Take(Script.Length));
         Assert.All(resumed.Skip(Script.Length), action => Assert.Equal("StartFight", action));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.45f)]
+    public void A_crash_as_the_first_box_flies_keeps_it_if_it_was_paid_for_and_the_hand_leads_on(float seconds)
+    {
+        using var game = TestGame.BootToTutorial();
+        var player = new HandFollower(game);
+        var unpaid = game.Gold;
+        player.FollowUntil(
+            () => TutorialController.Instance.CurrentTutorialAction == TutorialAction.WaitForReceiveItem);
+        game.Host.StepSeconds(seconds);
+
+        game.KillAndBootAgain();
+        AnswerPopups(game);
+
+        // The stragglers and the daily reward pay a little meanwhile, far less than the box costs.
+        var paid = game.Gold < unpaid - 150;
+        Assert.Equal(paid, game.GridItems.Count(item => item.Type == ItemType.LootBox) == 2);
+        player.FollowUntil(() => LevelEnded(game));
+        Assert.Contains(game.UncoverTheEnd(), (string[])["Win", "Unlocking"]);
     }
 
     [Fact]
@@ -129,7 +152,8 @@ public sealed class FirstLevelTests
     private static IEnumerable<Action> Strays(TestGame game, Hand hand)
     {
         var host = game.Host;
-        foreach (var button in new[] { "Bottom/Fight", "Bottom/Box" }.Select(game.Control).Where(button => button != hand.Target))
+        var buttons = new[] { "Bottom/Fight", "Bottom/Box" }.Select(game.Control);
+        foreach (var button in buttons.Where(button => button != hand.Target))
             yield return () => host.Click(button);
 
         var locked = game.Grid.Items.Where(item => item is { OccupiedTile: not null, Blocked: true }).ToArray();
@@ -145,7 +169,8 @@ public sealed class FirstLevelTests
     private static ItemFacade Land(TestGame game, ItemType type, int level)
     {
         ItemFacade? landed = null;
-        GameContext.Instance.ItemsManager.ItemsDropper.ReceiveItemToGrid(type, level, Vector3.Zero, item => landed = item);
+        var dropper = GameContext.Instance.ItemsManager.ItemsDropper;
+        dropper.ReceiveItemToGrid(type, level, Vector3.Zero, item => landed = item);
         game.Host.StepUntil(() => landed is not null, timeoutSeconds: 3);
         return landed!;
     }
@@ -170,7 +195,9 @@ public sealed class FirstLevelTests
 
     private static bool LevelEnded(TestGame game) => game.TopPopup?.Name is "Win" or "Unlocking" or "Lose";
 
-    /// <summary>The scripted steps at which moves were made, without repeats; the hints' moves between them are left out.</summary>
+    /// <summary>
+    /// The scripted steps at which moves were made, without repeats; the hints' moves between them are left out.
+    /// </summary>
     private static List<string> ScriptedMoves(HandFollower player) =>
     [
         .. player.Done.Select(move => int.Parse(move[..move.IndexOf(':')]))

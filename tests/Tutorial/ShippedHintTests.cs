@@ -61,7 +61,9 @@ public sealed class ShippedHintTests
         game.Drag(game.ItemAt(0, 0), game.Tile(1, 0));
 
         Assert.IsType<EquipBetterItem>(Scheduler.CurrentHint);
-        Assert.Equal((game.Tile(1, 0).Transform, game.Control("Battle/Zone")), (HandFollower.Read()?.Target, HandFollower.Read()?.Goal));
+        Assert.Equal(
+            (game.Tile(1, 0).Transform, game.Control("Battle/Zone")),
+            (HandFollower.Read()?.Target, HandFollower.Read()?.Goal));
     }
 
     [Fact]
@@ -148,7 +150,8 @@ public sealed class ShippedHintTests
         foreach (var (index, entry) in grid.Split(", ").Index())
         {
             var (type, level) = (Enum.Parse<ItemType>(entry.Split(' ')[0]), int.Parse(entry.Split(' ')[1]));
-            game.Grid.SpawnItemAndPlace(new ItemData { Type = type, Level = level, X = tiles[index].X, Y = tiles[index].Y });
+            game.Grid.SpawnItemAndPlace(
+                new ItemData { Type = type, Level = level, X = tiles[index].X, Y = tiles[index].Y });
         }
 
         game.Host.StepSeconds(0.5f);

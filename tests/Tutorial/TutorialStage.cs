@@ -42,7 +42,8 @@ public sealed class TutorialStage : IDisposable
 
     public static TutorialStage Boot(string controller = "") => new(controller);
 
-    public static bool IsBlocked(string name) => SceneManager.Find($"Screen/{name}")!.GetComponent<DropHandler>()!.BlockDrop;
+    public static bool IsBlocked(string name) =>
+        SceneManager.Find($"Screen/{name}")!.GetComponent<DropHandler>()!.BlockDrop;
 
     /// <summary>Loads the scene anew in the same run, as a restart of the level does.</summary>
     public void Restart()

@@ -115,7 +115,9 @@ public sealed class BattleField
 
     public static WaveConfig Wave(string name) => Assets.Load<WaveConfig>($"Zombies/Waves/{name}");
 
-    /// <summary>What the stage machine does at the start of each stage, but the parts that need the interface.</summary>
+    /// <summary>
+    /// What the stage machine does at the start of each stage, but the parts that need the interface.
+    /// </summary>
     public void Enter(GameHandler.Stage stage)
     {
         typeof(GameHandler).GetProperty(nameof(GameHandler.CurrentStage))!.SetValue(Stages, stage);

@@ -15,7 +15,9 @@ public sealed record Hand(string Pointer, Vector2 At, Vector2? To, Transform Tar
     public bool IsDrag => To is not null;
 
     public override string ToString() =>
-        IsDrag ? $"{Pointer}: drag {Target.SceneObject} to {Goal!.SceneObject}" : $"{Pointer}: tap {Target.SceneObject}";
+        IsDrag
+            ? $"{Pointer}: drag {Target.SceneObject} to {Goal!.SceneObject}"
+            : $"{Pointer}: tap {Target.SceneObject}";
 }
 
 /// <summary>
@@ -41,7 +43,8 @@ public sealed class HandFollower(TestGame game)
 
     private static TutorialUIController Pointers => TutorialUIController.Instance;
 
-    public static int StepIndex => TutorialController.InstanceExists ? TutorialController.Instance.CurrentStepIndex : -1;
+    public static int StepIndex =>
+        TutorialController.InstanceExists ? TutorialController.Instance.CurrentStepIndex : -1;
 
     /// <summary>The hand on screen, if any; a drag hand wins over a tap, as it is the one that moves.</summary>
     public static Hand? Read()
@@ -51,7 +54,10 @@ public sealed class HandFollower(TestGame game)
 
         var root = Pointers.Transform;
         if (Shown(root, "MovingHand")?.GetComponent<TutorialHandView>() is { From: { } from, To: { } to })
-            return new Hand("MovingHand", TestHost.PointOf(from.SceneObject), TestHost.PointOf(to.SceneObject), from, to);
+        {
+            return new Hand(
+                "MovingHand", TestHost.PointOf(from.SceneObject), TestHost.PointOf(to.SceneObject), from, to);
+        }
 
         foreach (var name in new[] { "Pointer", "ClickHand" })
         {
@@ -72,7 +78,10 @@ public sealed class HandFollower(TestGame game)
         while (!done())
         {
             if ((left -= TestHost.FrameTime) < 0)
-                throw new TimeoutException($"Nothing to follow for {timeoutSeconds} s; done so far: {string.Join(", ", Done)}.");
+            {
+                throw new TimeoutException(
+                    $"Nothing to follow for {timeoutSeconds} s; done so far: {string.Join(", ", Done)}.");
+            }
 
             if (game.TopPopup is { } popup)
             {
@@ -93,7 +102,10 @@ public sealed class HandFollower(TestGame game)
 
             tries = last is not null && Same(last, settled) ? tries + 1 : 1;
             if (tries > Tries)
-                throw new InvalidOperationException($"The hand stays on {settled} after {Tries} tries at step {StepIndex}.");
+            {
+                throw new InvalidOperationException(
+                    $"The hand stays on {settled} after {Tries} tries at step {StepIndex}.");
+            }
 
             BeforeMove?.Invoke(settled);
             if (Read() is not { } now || !Same(now, settled))
@@ -108,10 +120,13 @@ public sealed class HandFollower(TestGame game)
         }
     }
 
-    /// <summary>Takes what the popup gives, or else declines or closes it; one that has no such answer yet is waited for.</summary>
+    /// <summary>
+    /// Takes what the popup gives, or else declines or closes it; one that has no such answer yet is waited for.
+    /// </summary>
     public void Answer(Popup popup)
     {
-        var answer = Answers.FirstOrDefault(path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
+        var answer = Answers.FirstOrDefault(
+            path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
         if (answer is null)
         {
             game.Host.Step();
@@ -129,8 +144,8 @@ public sealed class HandFollower(TestGame game)
         Done.Add($"{StepIndex}: {hand}");
         if (hand.IsDrag)
         {
-            Require(Reaches(hand.At, hand.Target), hand,
-                $"{Pointer.HitTest(hand.At)?.ToString() ?? "nothing"} is under the finger, and nothing there can be picked up");
+            Require(Reaches(hand.At, hand.Target), hand, $"{Pointer.HitTest(hand.At)?.ToString() ?? "nothing"} is "
+                + "under the finger, and nothing there can be picked up");
             host.Drag(hand.At, hand.To!.Value, frames: 8);
         }
         else if (hand.Pointer == "ClickHand")
@@ -155,9 +170,11 @@ public sealed class HandFollower(TestGame game)
 
     // In a crowd another zombie may stand before the one the hand follows; a tap on it does what the hand asks.
     private static bool Tappable(Vector2 point, Transform target) =>
-        Camera.Main is { } camera && PhysicsQuery.Raycast(camera.ScreenPointToRay(point), out var hit, 100, LayerMask.All)
+        Camera.Main is { } camera
+        && PhysicsQuery.Raycast(camera.ScreenPointToRay(point), out var hit, 100, LayerMask.All)
         && (hit.Collider.Transform.IsWithin(target) || target.IsWithin(hit.Collider.Transform)
-            || hit.Collider.SceneObject.GetComponentInParent<Zombie>() is not null && target.SceneObject.GetComponentInParent<Zombie>() is not null);
+            || hit.Collider.SceneObject.GetComponentInParent<Zombie>() is not null
+            && target.SceneObject.GetComponentInParent<Zombie>() is not null);
 
     private static void Require(bool holds, Hand hand, string why)
     {

@@ -48,6 +48,7 @@ internal sealed class ListenerList<T> where T : class
         _hasHoles = false;
     }
 
+    /// <summary>A walk over the listeners that were there when it began, which skips those removed meanwhile.</summary>
     public ref struct Walk(ListenerList<T> list, int count)
     {
         private int _index = -1;

@@ -6,7 +6,9 @@ public sealed class StateMachineInitialization : Component
     // Found at first use: an owner may initialise a unit that has never been active.
     private StateMachineBehaviour StateMachine => field ??= SceneObject.RequireComponent<StateMachineBehaviour>();
 
-    /// <summary>Also starts a unit over that is used again: it always ends in its starting state, entered anew.</summary>
+    /// <summary>
+    /// Also starts a unit over that is used again: it always ends in its starting state, entered anew.
+    /// </summary>
     public void Init()
     {
         for (var i = 0; i < Transform.Children.Count; i++)

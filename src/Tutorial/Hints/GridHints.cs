@@ -73,7 +73,8 @@ public sealed class SellItemHint : TutorialHint
 /// <summary>The grid holds something better than what a character wears: a hand from it to the party.</summary>
 public sealed class EquipBetterItem : TutorialHint
 {
-    private static readonly EquipmentType[] Slots = [EquipmentType.Armor, EquipmentType.MeleeWeapon, EquipmentType.RangedWeapon];
+    private static readonly EquipmentType[] Slots =
+        [EquipmentType.Armor, EquipmentType.MeleeWeapon, EquipmentType.RangedWeapon];
 
     private ItemsGrid _grid = null!;
     private Tile? _tileWithBetterEquip;
@@ -152,5 +153,6 @@ public sealed class NoSpaceHint : TutorialHint
 /// <summary>Something on the grid that a hint wants to point a hand from, chosen anew before every showing.</summary>
 internal static class GridSearch
 {
-    public static Tile? TileOf(ItemType type) => GameContext.Instance.Grid.GetItem(item => item.Type == type)?.OccupiedTile;
+    public static Tile? TileOf(ItemType type) =>
+        GameContext.Instance.Grid.GetItem(item => item.Type == type)?.OccupiedTile;
 }

@@ -56,7 +56,9 @@ public sealed class HealthHint : TutorialHint
     public override bool CanShowHintInner()
     {
         var health = _player.Damageable;
-        _tilesWithHealth = health.HP / health.MaxHp < _healthPercentTrigger ? GridSearch.TileOf(ItemType.Healths) : null;
+        _tilesWithHealth = health.HP / health.MaxHp < _healthPercentTrigger
+            ? GridSearch.TileOf(ItemType.Healths)
+            : null;
         return _tilesWithHealth is not null;
     }
 

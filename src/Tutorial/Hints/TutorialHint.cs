@@ -24,7 +24,9 @@ public abstract class TutorialHint : Component
 
     public bool CanBreak => _canBreak;
 
-    /// <summary>Where the hint subscribes to the game; the scheduler calls it once for each list it stands in.</summary>
+    /// <summary>
+    /// Where the hint subscribes to the game; the scheduler calls it once for each list it stands in.
+    /// </summary>
     public virtual void Init()
     {
     }

@@ -2,7 +2,9 @@ using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Tutorial.Pointers;
 
-/// <summary>Holds the cursor and the hands that a recording of the tutorial shows in place of the system cursor.</summary>
+/// <summary>
+/// Holds the cursor and the hands that a recording of the tutorial shows in place of the system cursor.
+/// </summary>
 public sealed class TutorialCursor : Component
 {
     [Serialized] private string _cursorKey = "";

@@ -2,7 +2,9 @@ using Tarnhold.Engine.Rendering;
 
 namespace Tarnhold.Tutorial.Pointers;
 
-/// <summary>A pointer that sits on its target every frame: an interface element, or a point of the world on screen.</summary>
+/// <summary>
+/// A pointer that sits on its target every frame: an interface element, or a point of the world on screen.
+/// </summary>
 public sealed class TutorialSetPosition : Component
 {
     private bool _convertToScreen;

@@ -138,5 +138,6 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     }
 
     private static T Find<T>() where T : Component =>
-        SceneManager.Find<T>(includeInactive: true) ?? throw new ContentException($"The scene has no {typeof(T).Name}.");
+        SceneManager.Find<T>(includeInactive: true)
+        ?? throw new ContentException($"The scene has no {typeof(T).Name}.");
 }

@@ -57,7 +57,8 @@ public sealed class SwapCharacters : TutorialState
         TutController.HideTutor();
     }
 
-    public void OnCharacterChanged(CharacterType type) => TutorialController.InvokeAction(TutorialAction.SwapCharacters);
+    public void OnCharacterChanged(CharacterType type) =>
+        TutorialController.InvokeAction(TutorialAction.SwapCharacters);
 }
 
 /// <summary>Asks the player to buy the first loot box.</summary>

@@ -6,7 +6,9 @@ using Tarnhold.Tutorial.Steps;
 
 namespace Tarnhold.Tutorial.States;
 
-/// <summary>Asks the player to merge two bows: only the bows can move, and a hand glides from the first to the second.</summary>
+/// <summary>
+/// Asks the player to merge two bows: only the bows can move, and a hand glides from the first to the second.
+/// </summary>
 public sealed class TutMergeBows : TutorialState
 {
     public override void OnEnter()

@@ -1,6 +1,8 @@
 namespace Tarnhold.Tutorial.Steps;
 
-/// <summary>What the player does to complete a tutorial step. Content names the values, so the order is fixed.</summary>
+/// <summary>
+/// What the player does to complete a tutorial step. Content names the values, so the order is fixed.
+/// </summary>
 public enum TutorialAction
 {
     None,

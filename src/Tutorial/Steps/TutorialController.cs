@@ -46,7 +46,9 @@ public sealed class TutorialController : MonoSingleton<TutorialController>, ISav
     private string SaveKey => SaveKeyPrefix + _saveSuffix;
 
     private TutorStep? CurrentStep =>
-        !TutorDone && CurrentStepIndex >= 0 && CurrentStepIndex < _tutorSteps.Count ? _tutorSteps[CurrentStepIndex] : null;
+        !TutorDone && CurrentStepIndex >= 0 && CurrentStepIndex < _tutorSteps.Count
+            ? _tutorSteps[CurrentStepIndex]
+            : null;
 
     /// <summary>The one door for progress. Ignored without a live controller, and once the tutorial is done.</summary>
     public static void InvokeAction(TutorialAction action)
@@ -78,9 +80,9 @@ public sealed class TutorialController : MonoSingleton<TutorialController>, ISav
     }
 
     /// <summary>
-    /// Restores the position and starts its step. A step that cannot be resumed gives way to the nearest earlier one that
-    /// can, and whatever an interrupted step had blocked is released first, so the resumed step starts from the screen
-    /// its own start expects.
+    /// Restores the position and starts its step. A step that cannot be resumed gives way to the nearest earlier one
+    /// that can, and whatever an interrupted step had blocked is released first, so the resumed step starts from the
+    /// screen its own start expects.
     /// </summary>
     public void Init()
     {
@@ -212,7 +214,9 @@ public sealed class TutorialController : MonoSingleton<TutorialController>, ISav
     {
         public TutorialAction TutorialAction;
 
-        /// <summary>Never resumed after a restart: the tutorial goes back to the nearest earlier step without it.</summary>
+        /// <summary>
+        /// Never resumed after a restart: the tutorial goes back to the nearest earlier step without it.
+        /// </summary>
         public bool NotSaveStep;
 
         public CallbackList OnStartAction = new();

@@ -3,7 +3,9 @@ using Tarnhold.UI.Widgets;
 
 namespace Tarnhold.Tests.Economy.Adverts;
 
-/// <summary>An advert button as the game's popups have it: its group stays blocked until the request has ended.</summary>
+/// <summary>
+/// An advert button as the game's popups have it: its group stays blocked until the request has ended.
+/// </summary>
 public sealed class AdvertAsker : Component
 {
     [Serialized] private ButtonsBlocker _blocker = null!;

@@ -70,7 +70,8 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
         Assert.Equal(
             countersActive ? [false] : [],
-            SceneManager.FindAll<TweenContainer>().Select(icon => icon.Transform.Find("Value")!.SceneObject.ActiveSelf));
+            SceneManager.FindAll<TweenContainer>()
+                .Select(icon => icon.Transform.Find("Value")!.SceneObject.ActiveSelf));
         _host.StepSeconds(2);
 
         Assert.Equal(["success", "showed"], _heard);

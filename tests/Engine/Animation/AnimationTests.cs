@@ -260,6 +260,7 @@ public sealed class AnimationTests
     private static void AssertTurned(Animator figure, string bone, float x, float y = 0) => Assert.InRange(
         Quaternion.Angle(Quaternion.Euler(x, y, 0), figure.Transform.Find(bone)!.LocalRotation), 0, 0.1f);
 
+    /// <summary>Writes down the clip events that reach its object.</summary>
     public sealed class ClipListener : Component
     {
         public List<string> Heard { get; } = [];

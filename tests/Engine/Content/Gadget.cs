@@ -21,8 +21,10 @@ public sealed class Gadget : Component
 
     public void Add(int amount = 1) => _count += amount;
 
+    /// <summary>A part that a gadget holds by its base type.</summary>
     public abstract class Fitting;
 
+    /// <summary>A fitting with a reference and a value of its own.</summary>
     public sealed class Lever : Fitting
     {
         public SceneObject Handle = null!;
@@ -30,6 +32,7 @@ public sealed class Gadget : Component
     }
 }
 
+/// <summary>An asset of plain values.</summary>
 public sealed class Recipe : Asset
 {
     public DayOfWeek Day;

@@ -102,6 +102,7 @@ public sealed class QueryTests : IDisposable
     private string Hits(int count) =>
         string.Join(", ", _hits.Take(count).Select(hit => $"{hit.Collider.Name} {hit.Distance:F1}"));
 
+    /// <summary>Counts the presses that reach its collider.</summary>
     public sealed class Tapped : Component, IPointerDownHandler
     {
         public int Count { get; private set; }

@@ -67,6 +67,7 @@ public sealed class PhysicalTriggerTests
         Assert.Equal([false, true, true, true], new[] { 1.4f, 1.6f, 5, 10 }.Select(x => condition.IsMet(new(x, 0, 0))));
     }
 
+    /// <summary>Holds a condition for the test to ask.</summary>
     public sealed class Planner : Component
     {
         public FreeSphereCondition Condition = null!;

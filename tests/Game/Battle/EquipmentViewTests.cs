@@ -20,7 +20,11 @@ public sealed class EquipmentViewTests
         Assert.Empty(body.Find("Hips/Chest/Back")!.Children);
 
         foreach (var (type, level) in new[] { (ItemType.WarriorArmor, 6), (ItemType.WarriorRanged, 7) })
-            Assert.True(warrior.Equipment.TryApplyItem(ItemManagementConfig.Instance.GetItemPreset(type, level), level));
+        {
+            var preset = ItemManagementConfig.Instance.GetItemPreset(type, level);
+            Assert.True(warrior.Equipment.TryApplyItem(preset, level));
+        }
+
         host.Step();
 
         Assert.Same(Assets.Load<SkinnedMeshRenderer>("Heroes/Art/WarriorSkins/Level6").Mesh, skin.Mesh);

@@ -66,7 +66,8 @@ public sealed class UnitLifeTests
         Assert.Equal(11, reach.Radius);
 
         spare.SetCustomAttackRadiusForRangedWeapon(4);
-        spare.SetEquipment((EquipmentItemPreset)ItemManagementConfig.Instance.GetItemPreset(ItemType.WarriorRanged, 2), 2);
+        var bow = (EquipmentItemPreset)ItemManagementConfig.Instance.GetItemPreset(ItemType.WarriorRanged, 2);
+        spare.SetEquipment(bow, 2);
         Assert.Equal(4, reach.Radius);
         spare.ResetAttackRadius();
         Assert.Equal(spare.WeaponControllers[1].Config!.AttackRadius, reach.Radius);

@@ -118,7 +118,10 @@ public sealed class WholeFightTests
             for (var j = i + 1; j < units.Count; j++)
             {
                 if (!units[i].IsDead && !units[j].IsDead)
-                    closest = MathF.Min(closest, Vector3.Distance(units[i].Transform.Position, units[j].Transform.Position));
+                {
+                    var apart = Vector3.Distance(units[i].Transform.Position, units[j].Transform.Position);
+                    closest = MathF.Min(closest, apart);
+                }
             }
         }
 

@@ -131,7 +131,8 @@ public sealed class FirstLevelsAnalyticsTests
 
         Assert.Equal(
             ["events design Progression:Lose_DressedLevel:Level_151"],
-            Calls(game).Skip(before).Where(call => call.StartsWith("events design Progression:", StringComparison.Ordinal)));
+            Calls(game).Skip(before)
+                .Where(call => call.StartsWith("events design Progression:", StringComparison.Ordinal)));
     }
 
     private static bool IsTimed(string call) => call.StartsWith(TimeInGame, StringComparison.Ordinal);

@@ -35,7 +35,8 @@ public sealed class FirstStepsTests
         // Each sword worn tells the equipment levels of both heroes: the warrior's up by one, the mage's as it was.
         var properties = journal.Where(line => (string?)line["service"] == "user")
             .Select(line => ((string)line["name"]!, int.Parse((string)line["value"]!))).ToList();
-        Assert.Equal(["Equip_Swordsman", "Equip_Mage", "Equip_Swordsman", "Equip_Mage"], properties.Select(p => p.Item1));
+        Assert.Equal(
+            ["Equip_Swordsman", "Equip_Mage", "Equip_Swordsman", "Equip_Mage"], properties.Select(p => p.Item1));
         Assert.Equal(properties[0].Item2 + 1, properties[2].Item2);
         Assert.Equal(properties[1].Item2, properties[3].Item2);
     }

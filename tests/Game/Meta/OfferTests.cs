@@ -51,7 +51,9 @@ public sealed class OfferTests
         Assert.True(adverts.StartLevelForShowIntersConstruct >= 4);
     }
 
-    /// <summary>A restart asks for one whatever the level: only the advert cooldown and removing adverts hold it back.</summary>
+    /// <summary>
+    /// A restart asks for one whatever the level: only the advert cooldown and removing adverts hold it back.
+    /// </summary>
     [Fact]
     public void Between_levels_the_first_interstitial_follows_the_fourth_but_a_restart_asks_for_one_at_once()
     {

@@ -34,8 +34,12 @@ public sealed class CharacterShopTests
         // The figures wear what the heroes wear: the warrior's third sword, the mage's own outfit.
         Assert.Equal(ViewOf("Game/Party/Warrior/Melee"), ViewOf("CharacterShop/Pages/Warrior/Melee"));
         var third = (WeaponItemPreset)ItemManagementConfig.Instance.GetItemPreset(ItemType.WarriorMelee, 3);
-        Assert.Equal(Assets.Load<WeaponView>(third.WeaponConfig.AssetPath).SceneObject.Name, ViewOf("CharacterShop/Pages/Warrior/Melee"));
-        Assert.Equal(MeshOf(party.GetCharacterEquipment(CharacterType.Magician).Transform.Find("Body")!.SceneObject), MeshOf(SceneManager.Find("CharacterShop/Pages/Mage/Body")!));
+        Assert.Equal(
+            Assets.Load<WeaponView>(third.WeaponConfig.AssetPath).SceneObject.Name,
+            ViewOf("CharacterShop/Pages/Warrior/Melee"));
+        Assert.Equal(
+            MeshOf(party.GetCharacterEquipment(CharacterType.Magician).Transform.Find("Body")!.SceneObject),
+            MeshOf(SceneManager.Find("CharacterShop/Pages/Mage/Body")!));
 
         var paging = SceneManager.Find<Paging>()!;
         var select = Control("Bottom/Select");

@@ -8,7 +8,9 @@ namespace Tarnhold.Tests.Game.Playing;
 
 public sealed class RoadTests
 {
-    /// <summary>What lies there, its popup, the answer, the power-up then unlocked and whether it runs, the gold.</summary>
+    /// <summary>
+    /// What lies there, its popup, the answer, the power-up then unlocked and whether it runs, the gold.
+    /// </summary>
     public static TheoryData<string, string, string, PowerUpType?, bool, int> Rewards => new()
     {
         { "{ type: PowerUp, powerUpType: Damage }", "BoosterPopup", "Body/Advert", PowerUpType.Damage, true, 0 },

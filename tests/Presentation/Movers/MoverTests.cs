@@ -129,6 +129,7 @@ public sealed class MoverTests
         return host;
     }
 
+    /// <summary>Holds a mover, as content gives one to a component.</summary>
     public sealed class MoverOwner : Component
     {
         public IMoveable Mover = null!;

@@ -121,7 +121,8 @@ public sealed class WidgetTests
     [Fact]
     public void A_router_told_that_its_animation_is_over_drops_the_completion_it_was_waiting_for()
     {
-        using var host = Boot<DelayedActionRouter>("components: { DelayedActionRouter: { delay: 0.2 } }", out var router);
+        using var host = Boot<DelayedActionRouter>(
+            "components: { DelayedActionRouter: { delay: 0.2 } }", out var router);
         List<string> heard = [];
 
         router.Init(() => heard.Add("started"), () => heard.Add("late"));

@@ -62,7 +62,10 @@ internal sealed class Invariants(TestGame game)
             if (!item.Exists())
                 return $"the grid lists a destroyed {item.Type}";
             if (item.OccupiedTile is { } tile && tile.Content != item)
-                return $"the {item.Type} {item.Level} stands on {tile.X}, {tile.Y}, which holds {Describe(tile.Content)}";
+            {
+                return $"the {item.Type} {item.Level} stands on {tile.X}, {tile.Y}, "
+                    + $"which holds {Describe(tile.Content)}";
+            }
         }
 
         for (var y = 0; y < grid.Height; y++)
@@ -90,7 +93,8 @@ internal sealed class Invariants(TestGame game)
         // In a fight the count includes those still to come; at rest it is exactly who stands on the road.
         var holds = game.Stage == GameHandler.Stage.Rest ? fight.LiveEnemies == onField : fight.LiveEnemies >= onField;
         return holds || fight.LiveEnemies < 0 ? null
-            : $"{fight.LiveEnemies} zombies are counted alive in the {game.Stage} stage, and {onField} stand on the field"
+            : $"{fight.LiveEnemies} zombies are counted alive in the {game.Stage} stage, "
+                + $"and {onField} stand on the field"
                 + $" (listed {fight.SpawnedEnemies.Count}, dead {fight.SpawnedEnemies.Count(unit => unit.IsDead)},"
                 + $" released {fight.SpawnedEnemies.Count(unit => unit.Released)})";
     }

@@ -11,7 +11,11 @@ public static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 10 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many seeds to play.",
+            DefaultValueFactory = _ => 10,
+        };
         var seed = new Option<int?>("--seed") { Description = "The first seed; alone, the only one." };
         var minutes = new Option<double>("--minutes")
         {
@@ -35,7 +39,9 @@ public static class MonkeyCommand
                 return LeakRounds.Play(rounds);
 
             var first = line.GetValue(seed);
-            var count = first is not null && line.GetResult(seeds) is null or { Implicit: true } ? 1 : line.GetValue(seeds);
+            var count = first is not null && line.GetResult(seeds) is null or { Implicit: true }
+                ? 1
+                : line.GetValue(seeds);
             return Play(first ?? 1, count, line.GetValue(minutes), line.GetValue(jobs));
         });
         return command;

@@ -1,5 +1,6 @@
 using Tarnhold.App.Levels;
 using Tarnhold.App.MainScenes;
+using Tarnhold.Economy.Tracking;
 using Tarnhold.Foundation.Configuration;
 using Tarnhold.Game.Battle.Waves;
 using Tarnhold.Persistence.Saving;
@@ -12,7 +13,7 @@ namespace Tarnhold.Game.Flow.Progress;
 /// </summary>
 public sealed class CharacterLevelManager : Component, ILevelManager, ICurrentLocation
 {
-    public const string CompletedLevelKey = "COMPLETED_LEVELS";
+    public const string CompletedLevelKey = PlayerStats.CompletedLevelKey;
 
     private const int NextLocationLookAhead = 5;
 

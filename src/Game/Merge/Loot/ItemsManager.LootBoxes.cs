@@ -4,6 +4,7 @@ using Tarnhold.Game.Battle.Effects;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Presentation.Haptics;
 
 namespace Tarnhold.Game.Merge.Loot;
@@ -33,6 +34,10 @@ public sealed partial class ItemsManager
         Data.BoughtLootBoxesCount++;
         _currency.Count -= cost;
         Receive(type, level, position);
+
+        // The gold is stored as it is paid, and the box holds its tile from the moment it sets off: saving now keeps
+        // them together, so a crash before the next save, in the flight or after it, costs the player nothing.
+        SaveManager.InvokeSave();
         return true;
     }
 
