@@ -87,7 +87,7 @@ public sealed class ItemShots : IShotSet
                         components: { Image: { radius: 16, color: "{{ToHex(color)}}" } }
                       Icon: { rect: { margin: 6 }, components: { Image: { sprite: {{icon}} } } }
                       Name:
-                        rect: { anchor: bottom, position: [0, -18], size: [{{Cell + Gap}}, 28] }
+                        rect: { anchor: bottom, position: [0, -18], size: [{{Cell - 4}}, 28] }
                         components: { Label: { text: "{{label}}", size: 15 } }
 
             """);
