@@ -14,6 +14,7 @@ public static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, one game each.", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { Description = "How many levels a game plays.", DefaultValueFactory = _ => 25 };
+        var jobs = new Option<int>("--jobs") { Description = "How many games at once.", DefaultValueFactory = _ => 3 };
         var strategy = new Option<Strategy>("--strategy")
         {
             Description = "thrifty or fight-only.",
@@ -25,18 +26,18 @@ public static class PlayCommand
         };
         var command = new Command("play", "Plays the campaign headless and judges its balance.")
         {
-            seed, seeds, levels, strategy,
+            seed, seeds, levels, strategy, jobs,
         };
         command.SetAction(line => Play(
-            line.GetValue(seed), line.GetValue(seeds), line.GetValue(levels), line.GetValue(strategy)));
+            line.GetValue(seed), line.GetValue(seeds), line.GetValue(levels), line.GetValue(strategy), line.GetValue(jobs)));
         return command;
     }
 
-    private static int Play(int firstSeed, int seeds, int levels, Strategy strategy)
+    private static int Play(int firstSeed, int seeds, int levels, Strategy strategy, int jobs)
     {
         var games = Enumerable.Range(firstSeed, seeds).ToArray();
         var results = new List<LevelRow>[games.Length];
-        Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(games.Length, 5) },
+        Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(jobs, 1, games.Length) },
             index => results[index] = PlayOne(games[index], levels, strategy));
 
         var failures = new List<string>();

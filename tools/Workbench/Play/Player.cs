@@ -334,13 +334,14 @@ public sealed class Player(TestGame game, Strategy strategy)
     }
 
     /// <summary>
-    /// Sells for gold what lies two or more levels under what its hero wears; and when the grid runs short of room, the
-    /// worst of what no hero will wear again and of the food and bombs beyond a few.
+    /// Sells for gold what lies two or more levels under what its hero wears, and whatever is meant for a piece that
+    /// can rise no further; and when the grid runs short of room, the worst of what no hero will wear again and of the
+    /// food and bombs beyond a few.
     /// </summary>
     private bool Sell(List<ItemFacade> items)
     {
         int Worn(ItemFacade item) => OwnerOf(item)?.Equipment.Inventory.GetLevelOfItem(item.Type) ?? 0;
-        var junk = items.Where(item => item.Level <= Worn(item) - 2);
+        var junk = items.Where(item => item.Level <= Worn(item) - 2 || Worn(item) >= TopOf(item));
         if (OpenTiles() - items.Count <= 2)
         {
             var outgrown = items.Where(item => item.Level < Worn(item))
@@ -363,7 +364,9 @@ public sealed class Player(TestGame game, Strategy strategy)
         return count;
     }
 
-    private static bool IsTop(ItemFacade item) => item.Level >= ItemManagementConfig.Instance.GetMaxLevel(item.Type);
+    private static bool IsTop(ItemFacade item) => item.Level >= TopOf(item);
+
+    private static int TopOf(ItemFacade item) => ItemManagementConfig.Instance.GetMaxLevel(item.Type);
 
     private static CharacterHandler? OwnerOf(ItemFacade item) => item.Preset is EquipmentItemPreset equipment
         ? Heroes.FirstOrDefault(hero => hero.CharacterType == equipment.CharactersCanUse)
