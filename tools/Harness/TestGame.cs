@@ -1,5 +1,6 @@
 using Tarnhold.App.Startup;
 using Tarnhold.Economy.Currencies;
+using Tarnhold.Engine.Input;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Hud;
 using Tarnhold.Game.Flow.Stages;
@@ -141,7 +142,8 @@ public sealed class TestGame : IDisposable
     public void Click(Component control)
     {
         if (!TestHost.CanReach(control))
-            throw new InvalidOperationException($"{control.SceneObject} is covered or hidden, under {TopPopup}.");
+            throw new InvalidOperationException($"{control.SceneObject} is covered or hidden: a press there lands on "
+                + $"{Pointer.HitTest(TestHost.PointOf(control))?.ToString() ?? "nothing"}, under {TopPopup}.");
         Host.Click(control);
         Host.StepSeconds(0.3f);
     }

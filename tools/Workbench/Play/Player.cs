@@ -277,7 +277,8 @@ public sealed class Player(TestGame game, Strategy strategy)
             || item is LootBoxItemFacade { CanUnlock: true }) && manager.CanOpen(item)
             && !items.Any(other => other != item && !IsTop(item) && game.Grid.CanMerge(item, other))
             && !(item.Type == ItemType.LootBox && !IsTop(item) && CanBuyAnother()));
-        if (box is null)
+        // Something in flight over the box, a drop on its way to a tile, takes the press: a player taps again later.
+        if (box is null || !TestHost.CanReach(box))
             return false;
         game.Click(box);
         Host.StepSeconds(1.5f);
