@@ -22,4 +22,22 @@ public sealed class CrashTests
         Assert.True(gold < 1000);
         Assert.Equal((gold, boxes + 1), (game.Gold, game.GridItems.Count(item => item.Type == ItemType.LootBox)));
     }
+
+    [Fact]
+    public void A_crash_after_a_sale_keeps_the_gold_and_not_the_item_that_was_sold()
+    {
+        using var game = TestGame.BootToRest();
+        game.Host.StepSeconds(2f);
+        var sold = game.GridItems[0];
+        var gold = game.Gold;
+
+        game.Drag(game.ItemAt(sold.X, sold.Y), game.Control("Bottom/Sell"));
+        game.Host.StepSeconds(3f);
+        Assert.True(game.Gold > gold);
+        var paid = game.Gold;
+        game.KillAndBootAgain();
+
+        Assert.Equal(paid, game.Gold);
+        Assert.DoesNotContain(sold, game.GridItems);
+    }
 }

@@ -95,7 +95,8 @@ public sealed partial class GarbageKeyTests
             if (answers == 8)
                 throw new InvalidOperationException($"{popup.Name} will not go away.");
             string[] paths = ["Body/Accept", "Body/Collect", "Body/Free", "Body/Claim", "Body/Decline", "Body/Close"];
-            game.ClickInPopup(paths.First(path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true }));
+            game.ClickInPopup(
+                popup.FirstShown(paths) ?? throw new InvalidOperationException($"{popup.Name} has no answer."));
         }
     }
 

@@ -125,8 +125,7 @@ public sealed class HandFollower(TestGame game)
     /// </summary>
     public void Answer(Popup popup)
     {
-        var answer = Answers.FirstOrDefault(
-            path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true });
+        var answer = popup.FirstShown(Answers);
         if (answer is null)
         {
             game.Host.Step();

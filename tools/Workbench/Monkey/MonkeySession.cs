@@ -321,8 +321,7 @@ internal sealed class MonkeySession
     {
         string[] answers = ["Body/Free", "Body/Claim", "Body/Collect", "Body/Accept", "Body/Decline", "Body/Close"];
         var popup = _game.TopPopup!;
-        var answer = answers.FirstOrDefault(
-                path => popup.Transform.Find(path) is { SceneObject.ActiveInHierarchy: true })
+        var answer = popup.FirstShown(answers)
             ?? throw new MonkeyException($"{popup.Name} has no answer that a thrifty player would give");
         _game.ClickInPopup(answer);
     }

@@ -1,6 +1,7 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Currencies;
 using Tarnhold.Engine.Interface;
+using Tarnhold.Game.Flow.Popups;
 using Tarnhold.Game.Merge.Loot;
 using Tarnhold.UI.Popups;
 using Tarnhold.UI.Widgets;
@@ -28,20 +29,9 @@ public sealed class CoinRewardPopup : Popup
 
     protected override void OnStart() => AdsManager.RaiseAdOffer(AdRewardType.Reward_FreeCoins);
 
-    private void WatchAdvert()
-    {
-        _buttonsBlocker.Block = true;
-        var request = new RewardInstructions
-        {
-            RewardType = AdRewardType.Reward_FreeCoins,
-            OnSuccess = () => Pay(_rewardAmount),
-            OnCancel = Unblock,
-            OnNotAvailable = Unblock,
-        };
-        AdsManager.GetReward(request, _adsButton.Transform.Position);
-    }
-
-    private void Unblock() => _buttonsBlocker.Block = false;
+    private void WatchAdvert() =>
+        _buttonsBlocker.AskForAdvert(
+            AdRewardType.Reward_FreeCoins, () => Pay(_rewardAmount), _adsButton.Transform.Position);
 
     private void Pay(int amount)
     {

@@ -21,18 +21,8 @@ public sealed class LosePopup : TimedExitPopup
         Close();
     }
 
-    public void RevivePlayer()
-    {
-        _buttonsBlocker.Block = true;
-        var request = new RewardInstructions
-        {
-            RewardType = AdRewardType.Reward_RevivePlayer,
-            OnSuccess = LeaveRevived,
-            OnCancel = Unblock,
-            OnNotAvailable = Unblock,
-        };
-        AdsManager.GetReward(request, _reviveButton.Transform.Position);
-    }
+    public void RevivePlayer() =>
+        _buttonsBlocker.AskForAdvert(AdRewardType.Reward_RevivePlayer, LeaveRevived, _reviveButton.Transform.Position);
 
     protected override void OnAwake()
     {
@@ -54,6 +44,4 @@ public sealed class LosePopup : TimedExitPopup
         CloseWithTransition(ReviveExit);
         Close();
     }
-
-    private void Unblock() => _buttonsBlocker.Block = false;
 }

@@ -1,6 +1,7 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Popups;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Loot;
@@ -66,18 +67,8 @@ public sealed class RewardLootBoxPopup : Popup
             Close();
     }
 
-    public void GetReward()
-    {
-        _buttonsBlocker.Block = true;
-        var request = new RewardInstructions
-        {
-            RewardType = AdRewardType.Reward_OpenBossLootBox,
-            OnSuccess = Open,
-            OnCancel = Unblock,
-            OnNotAvailable = Unblock,
-        };
-        AdsManager.GetReward(request, _adsButton.Transform.Position);
-    }
+    public void GetReward() =>
+        _buttonsBlocker.AskForAdvert(AdRewardType.Reward_OpenBossLootBox, Open, _adsButton.Transform.Position);
 
     protected override void OnAwake()
     {
@@ -97,6 +88,4 @@ public sealed class RewardLootBoxPopup : Popup
         _openButton.SceneObject.SetActive(timeLeft <= 0);
         _timerView.UpdateTime(Math.Max(0, timeLeft));
     }
-
-    private void Unblock() => _buttonsBlocker.Block = false;
 }

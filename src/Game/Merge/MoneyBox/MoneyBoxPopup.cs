@@ -1,5 +1,6 @@
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Engine.Interface;
+using Tarnhold.Game.Flow.Popups;
 using Tarnhold.UI.Popups;
 using Tarnhold.UI.Widgets;
 
@@ -32,18 +33,8 @@ public sealed class MoneyBoxPopup : Popup
         (canTake ? _onCanTake : _onStillCollecting).Invoke();
     }
 
-    public void GetMoney()
-    {
-        _buttonsBlocker.Block = true;
-        var request = new RewardInstructions
-        {
-            RewardType = AdRewardType.Reward_PiggyBank,
-            OnSuccess = TakeMoney,
-            OnCancel = Unblock,
-            OnNotAvailable = Unblock,
-        };
-        AdsManager.GetReward(request, _adsButton.Transform.Position);
-    }
+    public void GetMoney() =>
+        _buttonsBlocker.AskForAdvert(AdRewardType.Reward_PiggyBank, TakeMoney, _adsButton.Transform.Position);
 
     protected override void OnAwake()
     {
@@ -59,6 +50,4 @@ public sealed class MoneyBoxPopup : Popup
         if (this.Exists())
             Close();
     }
-
-    private void Unblock() => _buttonsBlocker.Block = false;
 }
