@@ -4,9 +4,8 @@ using Tarnhold.Engine.Rendering;
 namespace Tarnhold.Desktop.Graphics.Sprites;
 
 /// <summary>
-/// Pages of square cells, one icon to a cell. It grows by a page when every cell is taken and none can be given up.
-/// The smaller levels of a page are made again only in <see cref="Refresh"/>, once for all the icons that were added
-/// to it since.
+/// Pages of square cells, one icon to a cell. It grows by a page when every cell is taken. The smaller levels of a
+/// page are made again only in <see cref="Refresh"/>, once for all the icons that were added to it since.
 /// </summary>
 internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 {
@@ -22,16 +21,10 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
     private readonly HashSet<RenderTarget> _changed = [];
 
-    /// <summary>Gives up the place of an icon that is not in use; false when there is none.</summary>
-    public Func<bool> Reclaim { get; set; } = () => false;
-
-    /// <summary>The pictures that the GPU holds for the icons.</summary>
-    public int PageCount => _pages.Count;
-
     public Cell Add(Icon icon)
     {
         using var saved = new SavedState(gl);
-        if (_free.Count == 0 && !Reclaim())
+        if (_free.Count == 0)
             AddPage();
 
         var (page, corner) = _free.Pop();

@@ -18,14 +18,12 @@ public sealed class SpriteStore : IDisposable
 
     internal SpriteStore(GL gl, IconPainter painter)
     {
-        // Photographing an icon costs a model's building, so an icon keeps its place until another needs it.
         _atlas = new IconAtlas(gl, painter);
-        _icons = new(_atlas.Add, idleFramesAllowed: int.MaxValue);
-        _atlas.Reclaim = _icons.DropLeastRecent;
+        _icons = new(_atlas.Add);
         _textures = new(texture => new GpuTexture(gl, texture));
     }
 
-    internal int ResidentCount => _atlas.PageCount + _textures.Count;
+    internal int ResidentCount => _icons.Count + _textures.Count;
 
     /// <summary>Leaves the state of other drawing as it was. The answer is good for this frame.</summary>
     public SpritePicture Resolve(Sprite sprite)
