@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Collections;
 using Tarnhold.Engine.Storage;
 
 namespace Tarnhold.Presentation.Sound;
@@ -12,7 +13,8 @@ public static class SoundPlayer
     public const string MusicActiveKey = "Music_Enabled";
 
     private static readonly RunLocal<ISoundSystem?> Registered = new();
-    private static readonly RunLocal<UpdateSoundDelegate?> SoundListeners = new();
+    // A list, not a multicast delegate, whose every change copies all of it: each zombie's sounds join and leave.
+    private static readonly RunLocal<List<UpdateSoundDelegate>> SoundListeners = new(() => []);
     private static readonly RunLocal<UpdateMusicDelegate?> MusicListeners = new();
 
     /// <summary>Hears that the sound switch may have changed.</summary>
@@ -23,8 +25,14 @@ public static class SoundPlayer
 
     public static event UpdateSoundDelegate UpdateSound
     {
-        add => SoundListeners.Value += value;
-        remove => SoundListeners.Value -= value;
+        add => SoundListeners.Value.Add(value);
+        remove
+        {
+            var listeners = SoundListeners.Value;
+            var at = listeners.LastIndexOf(value);
+            if (at >= 0)
+                listeners.RemoveAt(at);
+        }
     }
 
     public static event UpdateMusicDelegate UpdateMusic
@@ -85,7 +93,10 @@ public static class SoundPlayer
     public static void InvokeEvents()
     {
         MusicListeners.Value?.Invoke();
-        SoundListeners.Value?.Invoke();
+        using var scratch = Scratch<UpdateSoundDelegate>.Borrow(out var listeners);
+        listeners.AddRange(SoundListeners.Value);
+        foreach (var listener in listeners)
+            listener();
     }
 
     private static ISoundSystem? SystemFor(string? key) => string.IsNullOrEmpty(key) ? null : SoundSystem;

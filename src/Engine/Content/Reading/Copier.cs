@@ -5,12 +5,15 @@ namespace Tarnhold.Engine.Content.Reading;
 /// <summary>Copies serialized fields deeply, and points references to the originals at their copies.</summary>
 internal sealed class Copier
 {
-    private readonly Dictionary<EngineObject, EngineObject> _copies = [];
+    private readonly Dictionary<EngineObject, EngineObject> _copies;
+
+    private Copier(int capacity = 0) => _copies = new(capacity);
 
     /// <returns>The copy of each object and component in the tree, by its original.</returns>
     public static Dictionary<EngineObject, EngineObject> CopyTree(SceneObject root)
     {
-        var copier = new Copier();
+        // Sized at once, since a spawn in the middle of a fight should leave little behind for the collector.
+        var copier = new Copier(CountTree(root));
         copier.CopyStructure(root);
         foreach (var (original, copy) in copier._copies)
             copier.CopyFields(original, copy);
@@ -23,6 +26,15 @@ internal sealed class Copier
         copy.Name = original.Name;
         new Copier { _copies = { [original] = copy } }.CopyFields(original, copy);
         return copy;
+    }
+
+    /// <summary>Its objects, transforms and components.</summary>
+    private static int CountTree(SceneObject root)
+    {
+        var count = 1 + root.Components.Count;
+        foreach (var child in root.Transform.ChildSpan)
+            count += CountTree(child.SceneObject);
+        return count;
     }
 
     private static object NewLike(object original) => Activator.CreateInstance(original.GetType(), nonPublic: true)!;
@@ -38,8 +50,9 @@ internal sealed class Copier
         _copies[original] = copy;
         _copies[original.Transform] = copy.Transform;
 
-        foreach (var component in original.Components.Skip(1))
-            copy.Attach((Component)(_copies[component] = (Component)NewLike(component)));
+        var components = original.Components;
+        for (var i = 1; i < components.Count; i++)
+            copy.Attach((Component)(_copies[components[i]] = (Component)NewLike(components[i])));
         foreach (var child in original.Transform.ChildSpan)
             CopyStructure(child.SceneObject).Transform.Link(copy.Transform);
         return copy;
@@ -47,8 +60,9 @@ internal sealed class Copier
 
     private object CopyFields(object original, object copy)
     {
-        foreach (var field in FieldModel.Of(original.GetType()).Fields)
-            field.Set(copy, CopyValue(field.Get(original)));
+        var fields = FieldModel.Of(original.GetType()).Fields;
+        for (var i = 0; i < fields.Count; i++)
+            fields[i].Set(copy, CopyValue(fields[i].Get(original)));
         return copy;
     }
 
