@@ -3,12 +3,13 @@ using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
 using Tarnhold.Harness;
+using Tarnhold.Workbench.Play;
 
 namespace Tarnhold.Workbench.Benchmarks;
 
 /// <summary>
-/// Plays the shipped game level after level as a plain player would: opens the boxes, merges what pairs up, puts on
-/// what is better than worn, fights, and tries a lost level again.
+/// The shipped game played level after level for the benchmarks, and the plain tidying between two fights that the
+/// largest fight is set up with.
 /// </summary>
 internal static class Campaign
 {
@@ -18,16 +19,17 @@ internal static class Campaign
         ItemType.MageMelee, ItemType.MageRanged, ItemType.MageArmor,
     ];
 
-    /// <summary>Plays until that many levels are behind the player.</summary>
+    /// <summary>
+    /// Plays on, as the campaign's thrifty bot does, until that many levels are behind the player: the figures then
+    /// weigh the game that <c>play</c> judges, and no second, plainer player has to keep up with the balance.
+    /// </summary>
     public static void PlayUntil(TestGame game, int completedLevels)
     {
-        for (var tries = 0; game.CompletedLevels < completedLevels; tries++)
+        var player = new Player(game, Strategy.Thrifty);
+        while (game.CompletedLevels < completedLevels)
         {
-            if (tries > completedLevels * 4)
+            if (!player.PlayLevel().Won)
                 throw new InvalidOperationException($"The party is stuck after {game.CompletedLevels} levels.");
-
-            Tidy(game);
-            Leave(game, game.FightTheLevel());
         }
     }
 
