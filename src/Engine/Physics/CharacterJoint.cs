@@ -73,6 +73,9 @@ public sealed class CharacterJoint : Component
         set => Change(ref _swing2Limit, value);
     }
 
+    /// <summary>The body of the joint's own object, which hangs from <see cref="ConnectedBody"/>.</summary>
+    internal Rigidbody? Limb => _body;
+
     internal Rigidbody? OtherThan(Rigidbody end) => end == _body ? _connectedBody : _body;
 
     internal void Link(Solver solver)

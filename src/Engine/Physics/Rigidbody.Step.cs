@@ -86,10 +86,14 @@ public sealed partial class Rigidbody
             HandOverVelocities(standIn);
     }
 
+    /// <summary>Only the joints that hold this body as the limb: a joint links nothing unless its limb is awake.</summary>
     internal void LinkJoints(Solver solver)
     {
         foreach (var joint in _joints)
-            joint.Link(solver);
+        {
+            if (joint.Limb == this)
+                joint.Link(solver);
+        }
     }
 
     internal void TakeResult()

@@ -8,6 +8,7 @@ public sealed class RigidbodyTests : IDisposable
     private readonly TestHost _host = TestHost.Boot(
         ("Floor", "{ position: [0, -1, 0], components: { BoxCollider: { size: [40, 2, 40] }, TouchLog: {} } }"),
         ("Ball", "{ position: [0, 3, 0], components: { Rigidbody: { mass: 2 }, SphereCollider: {}, TouchLog: {} } }"),
+        ("Log", "{ components: { Rigidbody: {}, CapsuleCollider: { radius: 0.2, height: 2, axis: X } } }"),
         ("Table", """
             position: [0, 4, 0]
             scale: 2
@@ -35,6 +36,28 @@ public sealed class RigidbodyTests : IDisposable
         _host.StepSeconds(1);
         Assert.Equal("-Floor", ball.Take());
         Assert.True(ball.Transform.Position.Y < -3);
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(19.5f, 0.2f)]
+    [InlineData(20.3f, -5)]
+    public void A_log_lies_level_on_the_floor_and_tips_off_its_edge_when_most_of_it_is_beyond(float x, float endsAt)
+    {
+        _host.Spawn<Collider>("Floor");
+        var log = _host.Spawn<Rigidbody>("Log");
+        log.Position = new Vector3(x, 1, 0);
+        _host.StepSeconds(3);
+
+        if (endsAt > 0)
+        {
+            Near.Equal(new Vector3(x, endsAt, 0), log.Transform.Position, 0.02f);
+            Near.Equal(Vector3.Right, log.Transform.Right, 0.01f);
+        }
+        else
+        {
+            Assert.True(log.Transform.Position.Y < endsAt);
+        }
     }
 
     [Fact]

@@ -14,6 +14,10 @@ internal readonly record struct Convex(
     /// <summary>Whether this is a sphere or a capsule, for which there are exact and quick answers.</summary>
     public bool IsRound => Corners.Count == 0 && X == Vector3.Zero && Z == Vector3.Zero;
 
+    /// <summary>Whether this is a box with square corners, against which a round piece has a quick answer too.</summary>
+    public bool IsPlainBox =>
+        Corners.Count == 0 && Radius == 0 && X != Vector3.Zero && Y != Vector3.Zero && Z != Vector3.Zero;
+
     public Bounds Bounds => Corners.Count == 0
         ? new Bounds(Center, 2 * (Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius)))
         : Bounds.Between(
@@ -46,6 +50,61 @@ internal readonly record struct Convex(
         var t = bb > Tiny ? Math.Clamp((s * ab - alongB) / bb, -1, 1) : 0;
         s = aa > Tiny ? Math.Clamp((t * ab + alongA) / aa, -1, 1) : 0;
         return (a.Center + a.Y * s, b.Center + b.Y * t);
+    }
+
+    /// <summary>
+    /// The point on the axis of a round piece that is nearest to a plain box, and the point of the box nearest to it.
+    /// </summary>
+    /// <returns>False when the axis reaches into the box, where there is no nearest point to go by.</returns>
+    public static bool NearestToBox(in Convex round, in Convex box, out float along, out Vector3 onBox)
+    {
+        // In the box's own frame, the squared distance from a point of the axis is one quadratic between the places
+        // where the axis crosses a face's plane; the least of those few is the answer, and no search is needed.
+        var half = new Vector3(box.X.Length(), box.Y.Length(), box.Z.Length());
+        var (unitX, unitY, unitZ) = (box.X / half.X, box.Y / half.Y, box.Z / half.Z);
+        var offset = round.Center - box.Center;
+        var start = new Vector3(Vector3.Dot(offset, unitX), Vector3.Dot(offset, unitY), Vector3.Dot(offset, unitZ));
+        var step = new Vector3(Vector3.Dot(round.Y, unitX), Vector3.Dot(round.Y, unitY), Vector3.Dot(round.Y, unitZ));
+
+        Span<float> cuts = stackalloc float[8];
+        var count = 0;
+        cuts[count++] = -1;
+        cuts[count++] = 1;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            for (var side = -1; side <= 1 && step[axis] != 0; side += 2)
+            {
+                if ((side * half[axis] - start[axis]) / step[axis] is > -1 and < 1 and var cut)
+                    cuts[count++] = cut;
+            }
+        }
+
+        cuts = cuts[..count];
+        cuts.Sort();
+        var (best, least) = (0f, float.PositiveInfinity);
+        for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            // Outside the box along an axis, the distance grows with the overshoot past that axis's face.
+            var (a, b, c) = (0f, 0f, 0f);
+            var middle = start + step * ((cuts[i] + cuts[i + 1]) / 2);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var face = MathF.Abs(middle[axis]) > half[axis] ? MathF.CopySign(half[axis], middle[axis]) : float.NaN;
+                if (float.IsNaN(face))
+                    continue;
+                var over = start[axis] - face;
+                (a, b, c) = (a + step[axis] * step[axis], b + 2 * over * step[axis], c + over * over);
+            }
+
+            var t = a > 0 ? Math.Clamp(-b / (2 * a), cuts[i], cuts[i + 1]) : cuts[i];
+            if (a * t * t + b * t + c is var squared && squared < least)
+                (best, least) = (t, squared);
+        }
+
+        along = best;
+        var nearest = Vector3.Clamp(start + step * best, -half, half);
+        onBox = box.Center + unitX * nearest.X + unitY * nearest.Y + unitZ * nearest.Z;
+        return least > 1e-8f;
     }
 
     public Convex Moved(Vector3 offset) => this with { Center = Center + offset };

@@ -46,11 +46,17 @@ internal sealed class Solver : IBroadPhaseFilter
             return false;
         if (bodyA is not null && bodyB is not null && bodyA.IsJoinedTo(bodyB))
             return false;
-        if (!a.Piece.IsRound || !b.Piece.IsRound)
-            return true;
+        if (a.Piece.IsRound && b.Piece.IsRound)
+        {
+            TouchRound(a, b);
+            return false;
+        }
 
-        TouchRound(a, b);
-        return false;
+        if (a.Piece.IsRound && b.Piece.IsPlainBox)
+            return !TouchBox(a, b, roundFirst: true);
+        if (b.Piece.IsRound && a.Piece.IsPlainBox)
+            return !TouchBox(b, a, roundFirst: false);
+        return true;
     }
 
     private bool MayEverMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
@@ -71,5 +77,42 @@ internal sealed class Solver : IBroadPhaseFilter
         World.RegisterContact(
             a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody,
             onA + normal * first.Radius, onB - normal * second.Radius, normal);
+    }
+
+    /// <summary>
+    /// Limbs lie on the road, which is a box. Both ends of a capsule that rests along a face are held at once, as the
+    /// general search's full manifold would hold them, or the capsule would rock from end to end.
+    /// </summary>
+    /// <returns>False when the general search has to find the contact, because the round axis reaches into the box.</returns>
+    private bool TouchBox(SolverShape round, SolverShape box, bool roundFirst)
+    {
+        var (piece, solid) = (round.InWorld, box.InWorld);
+        if (!Convex.NearestToBox(piece, solid, out var along, out var onBox))
+            return false;
+
+        Touch(piece.Center + piece.Y * along, onBox);
+        if (piece.Y == Vector3.Zero)
+            return true;
+
+        for (var end = -1; end <= 1; end += 2)
+        {
+            var tip = piece with { Center = piece.Center + piece.Y * end, Y = Vector3.Zero };
+            if (MathF.Abs(end - along) > 0.1f && Convex.NearestToBox(tip, solid, out _, out var under))
+                Touch(tip.Center, under);
+        }
+
+        return true;
+
+        void Touch(Vector3 onAxis, Vector3 onFace)
+        {
+            if (Vector3.Distance(onAxis, onFace) > piece.Radius)
+                return;
+
+            var outward = (onAxis - onFace).Normalized;
+            var onRound = onAxis - outward * piece.Radius;
+            var (a, b) = roundFirst ? (round, box) : (box, round);
+            var (onA, onB, normal) = roundFirst ? (onRound, onFace, -outward) : (onFace, onRound, outward);
+            World.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA, onB, normal);
+        }
     }
 }

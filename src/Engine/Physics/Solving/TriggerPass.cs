@@ -16,8 +16,15 @@ internal sealed class TriggerPass : TouchLedger
 
     public void Run(List<Collider> colliders)
     {
-        var occupied = SortIntoLayers(colliders);
         var settings = PhysicsSettings.Current;
+        var sensed = 0;
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger)
+                sensed |= settings.LayersMetBy(collider.SceneObject.Layer).Value;
+        }
+
+        var occupied = SortIntoLayers(colliders, sensed);
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
@@ -37,7 +44,8 @@ internal sealed class TriggerPass : TouchLedger
             (listener as ITriggerExitHandler)?.WhenTriggerExited(touch.Other);
     }
 
-    private int SortIntoLayers(List<Collider> colliders)
+    /// <summary>Only the layers that some trigger senses: a field of fallen limbs is nobody's business here.</summary>
+    private int SortIntoLayers(List<Collider> colliders, int sensed)
     {
         foreach (var targets in _byLayer)
             targets.Clear();
@@ -45,7 +53,7 @@ internal sealed class TriggerPass : TouchLedger
         var occupied = 0;
         foreach (var collider in colliders)
         {
-            if (collider.IsTrigger)
+            if (collider.IsTrigger || (sensed & 1 << collider.SceneObject.Layer) == 0)
                 continue;
             _byLayer[collider.SceneObject.Layer].Add(new Target(collider, collider.Bounds));
             occupied |= 1 << collider.SceneObject.Layer;
