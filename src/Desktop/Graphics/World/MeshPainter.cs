@@ -30,12 +30,25 @@ internal sealed class MeshPainter(GL gl, WorldPrograms programs) : IDisposable
     /// <summary>The outline comes second, so that the depth test rejects most of it unpainted.</summary>
     public void Paint(in MeshDraw draw)
     {
-        var features = (draw.Skin is null ? 0 : Features.Skinned) | (WriteSlots(draw) ? Features.Recolored : 0);
-        var bones = WritePose(draw);
-        gl.FrontFace(draw.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        PaintSurface(draw);
+        PaintOutline(draw);
+    }
+
+    public void PaintSurface(in MeshDraw draw)
+    {
+        var (features, bones) = Prepare(draw);
         PaintSurface(draw, features, bones);
-        if (draw is { OutlineWidth: > 0, Blend: Blend.Opaque })
-            PaintOutline(draw, features, bones);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Does nothing for a mesh without an outline.</summary>
+    public void PaintOutline(in MeshDraw draw)
+    {
+        if (draw is not { OutlineWidth: > 0, Blend: Blend.Opaque })
+            return;
+
+        var (features, bones) = Prepare(draw);
+        PaintOutline(draw, features, bones);
         gl.Disable(EnableCap.CullFace);
     }
 
@@ -49,6 +62,14 @@ internal sealed class MeshPainter(GL gl, WorldPrograms programs) : IDisposable
     {
         _surfaces.Dispose();
         _hulls.Dispose();
+    }
+
+    /// <returns>The shader's switches that the mesh asks for, and the number of placements written.</returns>
+    private (Features, int) Prepare(in MeshDraw draw)
+    {
+        var features = (draw.Skin is null ? 0 : Features.Skinned) | (WriteSlots(draw) ? Features.Recolored : 0);
+        gl.FrontFace(draw.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        return (features, WritePose(draw));
     }
 
     private void PaintSurface(in MeshDraw draw, Features features, int bones)

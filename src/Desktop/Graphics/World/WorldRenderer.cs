@@ -115,7 +115,7 @@ public sealed class WorldRenderer : IDisposable
 
         _meshes.Begin();
         Clear(BackgroundOf(camera));
-        Paint(_queue.Solids);
+        PaintSolids(_queue.Solids);
         _gl.DepthMask(false);
         if (camera.Sky is { } sky)
             _quads.PaintSky(camera, sky);
@@ -130,6 +130,22 @@ public sealed class WorldRenderer : IDisposable
 
         _gl.Disable(EnableCap.DepthTest);
         _quads.PaintLines(DebugLines.Gather(), camera);
+    }
+
+    /// <summary>
+    /// The outlines follow all the surfaces, so that the depth test rejects each wherever anything hides it, and the
+    /// shader no longer changes twice for every figure.
+    /// </summary>
+    private void PaintSolids(DrawQueue.Sorted<MeshDraw> draws)
+    {
+        for (var i = 0; i < draws.Count; i++)
+        {
+            _meshes.PaintSurface(draws[i]);
+            TriangleCount += draws[i].Mesh.TriangleCount;
+        }
+
+        for (var i = 0; i < draws.Count; i++)
+            _meshes.PaintOutline(draws[i]);
     }
 
     private void Paint(DrawQueue.Sorted<MeshDraw> draws)

@@ -1,8 +1,9 @@
 #include "WorldView.glsl"
 #include "WorldLight.glsl"
 
-// Ground fills most of the picture and has no use for gloss, so it is lit at its vertices instead of its pixels.
-#if defined(GLOSS) || defined(SHEET) || defined(SPOT)
+// Ground fills most of the picture and has no use for gloss, so it is lit at its vertices instead of its pixels; only
+// a spot light's pool, which is smaller than its triangles, is added at each pixel.
+#if defined(GLOSS) || defined(SHEET)
 #define DETAILED
 #endif
 
@@ -58,8 +59,11 @@ vec4 lightPixel()
 
 void main()
 {
-#ifdef DETAILED
+#if defined(DETAILED)
     vec4 lit = lightPixel();
+#elif defined(SPOT)
+    vec3 pool = albedo.rgb * spotLight(point, direction(facingAndFog.xyz));
+    vec4 lit = vec4(litAndFog.rgb + pool * (1.0 - surface.x), litAndFog.w);
 #else
     vec4 lit = litAndFog;
 #endif
