@@ -12,6 +12,12 @@ public readonly record struct SpritePicture(uint Texture, Rect Uv);
 /// <summary>Keeps the pictures of the sprites that are in use, and makes each when it is first asked for.</summary>
 public sealed class SpriteStore : IDisposable
 {
+    /// <summary>
+    /// An icon costs a model built finer and a photograph, so one that a fight hides, or shows now and then, is kept
+    /// through the fight rather than made again in the middle of it.
+    /// </summary>
+    private const float IconIdleSeconds = 60;
+
     private readonly IconAtlas _atlas;
     private readonly Residents<Icon, IconAtlas.Cell> _icons;
     private readonly Residents<Texture, GpuTexture> _textures;
@@ -19,7 +25,7 @@ public sealed class SpriteStore : IDisposable
     internal SpriteStore(GL gl, IconPainter painter)
     {
         _atlas = new IconAtlas(gl, painter);
-        _icons = new(_atlas.Add);
+        _icons = new(_atlas.Add, IconIdleSeconds);
         _textures = new(texture => new GpuTexture(gl, texture));
     }
 
