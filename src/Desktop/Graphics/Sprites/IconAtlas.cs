@@ -23,6 +23,9 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private readonly HashSet<RenderTarget> _changed = [];
     private readonly List<(Icon Icon, RenderTarget Page, Vector2 Corner, Rect Area)> _unpainted = [];
 
+    /// <inheritdoc cref="IconPainter.Prepare"/>
+    public void Prepare(Icon icon) => painter.Prepare(icon);
+
     public Cell Add(Icon icon)
     {
         if (_free.Count == 0)
@@ -44,7 +47,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
             return;
 
         using var saved = new SavedState(gl);
-        var models = IconPainter.Models(_unpainted.ConvertAll(unpainted => unpainted.Icon));
+        var models = painter.Models(_unpainted.ConvertAll(unpainted => unpainted.Icon));
         foreach (var ((icon, page, corner, area), model) in _unpainted.Zip(models))
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);

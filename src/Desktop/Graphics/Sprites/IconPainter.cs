@@ -16,20 +16,34 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
 
     private readonly RenderTarget _photo = new(gl);
     private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly Dictionary<Icon, Task<MeshData>> _early = [];
     private ShaderProgram? _resolve;
+
+    /// <summary>Starts building the model of an icon that will soon be wanted, off the main thread.</summary>
+    public void Prepare(Icon icon)
+    {
+        if (icon.Model is Model model && !_early.ContainsKey(icon))
+            _early[icon] = Task.Run(() => model.BuildFiner(icon.Detail));
+    }
 
     /// <summary>
     /// The icons' models, built finer for their close look. Building is most of an icon's cost and reads only the
     /// models' loaded content, so the models are built side by side; the other meshes are read here.
     /// </summary>
-    public static MeshData[] Models(List<Icon> icons)
+    public MeshData[] Models(List<Icon> icons)
     {
         var models = new MeshData[icons.Count];
+        for (var i = 0; i < icons.Count; i++)
+        {
+            if (_early.Remove(icons[i], out var early))
+                models[i] = early.GetAwaiter().GetResult();
+        }
+
         try
         {
             Parallel.For(0, icons.Count, i =>
             {
-                if (icons[i].Model is Model model)
+                if (models[i] is null && icons[i].Model is Model model)
                     models[i] = model.BuildFiner(icons[i].Detail);
             });
         }

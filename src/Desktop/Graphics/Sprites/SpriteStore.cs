@@ -41,6 +41,16 @@ public sealed class SpriteStore : IDisposable
         return new SpritePicture(_textures[texture].Handle, new Rect(pixels.Min / size, pixels.Size / size));
     }
 
+    /// <summary>
+    /// Starts the part of making a picture that may go on off the main thread: for a picture wanted after work that
+    /// reads no content which that part reads.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (sprite is Icon icon)
+            _atlas.Prepare(icon);
+    }
+
     public void Dispose()
     {
         _textures.Dispose();
