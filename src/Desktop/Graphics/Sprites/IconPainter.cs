@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.World;
 using Tarnhold.Engine.Models;
@@ -49,7 +50,7 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
         }
         catch (AggregateException failure) when (failure.InnerExceptions is [var first])
         {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
+            ExceptionDispatchInfo.Throw(first);
         }
 
         for (var i = 0; i < icons.Count; i++)
