@@ -37,10 +37,15 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         using var sound = SoundDevice.TryOpen(Mixer.Current);
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, renderer.Draw);
-        if (ProjectSettings.Current.Icon is { } icon)
-            window.SetIcon(renderer.ReadSprite(Assets.Load<Sprite>(icon), IconSize), IconSize);
+        var icon = ProjectSettings.Current.Icon is { } path ? Assets.Load<Sprite>(path) : null;
+
+        // Loading the first scene reads other content than the icon's model, which is built meanwhile.
+        if (icon is not null)
+            renderer.World.Sprites.Prepare(icon);
         FitScreen(window);
         run.Boot(SceneManager.NameOf(0));
+        if (icon is not null)
+            window.SetIcon(renderer.ReadSprite(icon, IconSize), IconSize);
         Loop(run, window, renderer);
         Log.Info("Quitting.");
     }

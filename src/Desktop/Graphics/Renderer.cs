@@ -50,6 +50,7 @@ public sealed class Renderer : IDisposable
     public byte[] ReadSprite(Sprite sprite, int size)
     {
         var (texture, uv) = World.Sprites.Resolve(sprite);
+        World.Sprites.Refresh();
         using var copy = new RenderTarget(_gl);
         copy.Resize(size, size);
         copy.Bind();

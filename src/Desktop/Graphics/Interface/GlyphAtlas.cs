@@ -6,7 +6,10 @@ namespace Tarnhold.Desktop.Graphics.Interface;
 /// <summary>A glyph's image: its <see cref="GlyphImage.Box"/>, and where that is in the texture.</summary>
 internal readonly record struct AtlasGlyph(Rect Box, Rect Uv);
 
-/// <summary>A texture of glyphs as distance fields, each made when it is first drawn and good for every size.</summary>
+/// <summary>
+/// A texture of glyphs as distance fields, each placed when it is first drawn and good for every size. The images of
+/// the plain letters, digits and signs are made side by side off the main thread from the start, for the first screen.
+/// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     /// <summary>How far the distances reach from a glyph's edge, as a share of the font's size.</summary>
@@ -16,7 +19,14 @@ internal sealed class GlyphAtlas : IDisposable
     private const int ReachPixels = 11;
     private const int Side = 2048;
 
+    private const char FirstPlain = ' ';
+    private const char LastPlain = '~';
+
     private readonly Dictionary<int, AtlasGlyph> _glyphs = [];
+    private readonly Dictionary<int, Task<GlyphImage>> _early = Enumerable.Range(FirstPlain, LastPlain - FirstPlain + 1)
+        .Select(Font.Shipped.GlyphOf)
+        .Distinct()
+        .ToDictionary(glyph => glyph, glyph => Task.Run(() => Rasterize(glyph)));
     private readonly GL _gl;
     private (int X, int Y) _next;
     private int _rowHeight;
@@ -41,9 +51,14 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Texture);
 
+    // The font is immutable, so its images may be made on any thread.
+    private static GlyphImage Rasterize(int glyph) => Font.Shipped.Rasterize(glyph, FontPixels, ReachPixels);
+
     private AtlasGlyph Add(int glyph)
     {
-        var (distances, width, height, box) = Font.Shipped.Rasterize(glyph, FontPixels, ReachPixels);
+        var (distances, width, height, box) = _early.Remove(glyph, out var early)
+            ? early.GetAwaiter().GetResult()
+            : Rasterize(glyph);
         if (distances.Length == 0)
             return _glyphs[glyph] = default;
 

@@ -4,8 +4,9 @@ using Tarnhold.Engine.Rendering;
 namespace Tarnhold.Desktop.Graphics.Sprites;
 
 /// <summary>
-/// Pages of square cells, one icon to a cell. It grows by a page when every cell is taken. The smaller levels of a
-/// page are made again only in <see cref="Refresh"/>, once for all the icons that were added to it since.
+/// Pages of square cells, one icon to a cell. It grows by a page when every cell is taken, and gives back a page that
+/// empties. An icon gets its place at once and its picture in <see cref="Refresh"/>, where the finer models of all the
+/// icons added since are built side by side; the smaller levels of a page are made again there too, once for all.
 /// </summary>
 internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 {
@@ -17,37 +18,50 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private const int SmallestLevel = 3;
     private const int Gutter = 1 << SmallestLevel;
 
-    private readonly List<RenderTarget> _pages = [];
+    private readonly Dictionary<RenderTarget, int> _pages = [];
     private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
     private readonly HashSet<RenderTarget> _changed = [];
+    private readonly List<(Icon Icon, RenderTarget Page, Vector2 Corner, Rect Area)> _unpainted = [];
+
+    /// <inheritdoc cref="IconPainter.Prepare"/>
+    public void Prepare(Icon icon) => painter.Prepare(icon);
 
     public Cell Add(Icon icon)
     {
-        using var saved = new SavedState(gl);
         if (_free.Count == 0)
             AddPage();
 
         var (page, corner) = _free.Pop();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)corner.X, (int)corner.Y, CellSize, CellSize);
-        Clear();
-
+        _pages[page]++;
         var size = Vector2.Round(new Vector2(icon.Aspect, 1) / MathF.Max(icon.Aspect, 1) * (CellSize - 2 * Gutter));
         var area = new Rect(corner + new Vector2(Gutter), Vector2.Max(size, Vector2.One));
-        painter.Paint(icon, page, area);
-        _changed.Add(page);
+        _unpainted.Add((icon, page, corner, area));
         var picture = new SpritePicture(page.Texture, new Rect(area.Min / PageSize, area.Size / PageSize));
-        return new Cell(picture, () => _free.Push((page, corner)));
+        return new Cell(picture, () => Vacate(page, corner));
     }
 
-    /// <summary>Brings the smaller levels of the changed pages up to date; due before anything samples them.</summary>
+    /// <summary>
+    /// Paints the icons added since, and brings the smaller levels of their pages up to date; due before anything
+    /// samples them.
+    /// </summary>
     public void Refresh()
     {
-        if (_changed.Count == 0)
+        if (_unpainted.Count == 0 && _changed.Count == 0)
             return;
 
         using var saved = new SavedState(gl);
+        var models = painter.Models(_unpainted.ConvertAll(unpainted => unpainted.Icon));
+        foreach (var ((icon, page, corner, area), model) in _unpainted.Zip(models))
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)corner.X, (int)corner.Y, CellSize, CellSize);
+            Clear();
+            painter.Paint(icon, model, page, area);
+            _changed.Add(page);
+        }
+
+        _unpainted.Clear();
         foreach (var page in _changed)
         {
             gl.BindTexture(TextureTarget.Texture2D, page.Texture);
@@ -59,13 +73,14 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in _pages)
+        foreach (var page in _pages.Keys)
             page.Dispose();
         painter.Dispose();
     }
 
     private void AddPage()
     {
+        using var saved = new SavedState(gl);
         var page = new RenderTarget(gl, hasDepth: false);
         page.Resize(PageSize, PageSize);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
@@ -73,9 +88,26 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         gl.Disable(EnableCap.ScissorTest);
         Clear();
-        _pages.Add(page);
+        _pages.Add(page, 0);
         for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
             _free.Push((page, new Vector2(cell % CellsAcross, cell / CellsAcross) * CellSize));
+    }
+
+    /// <summary>A page that has emptied is given back, unless it is the last.</summary>
+    private void Vacate(RenderTarget page, Vector2 corner)
+    {
+        _free.Push((page, corner));
+        if (--_pages[page] > 0 || _pages.Count == 1)
+            return;
+
+        var others = _free.Where(cell => cell.Page != page).Reverse().ToList();
+        _free.Clear();
+        foreach (var cell in others)
+            _free.Push(cell);
+        _unpainted.RemoveAll(unpainted => unpainted.Page == page);
+        _changed.Remove(page);
+        _pages.Remove(page);
+        page.Dispose();
     }
 
     private void Clear()

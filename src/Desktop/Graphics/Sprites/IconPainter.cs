@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.World;
 using Tarnhold.Engine.Models;
@@ -16,12 +17,52 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
 
     private readonly RenderTarget _photo = new(gl);
     private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly Dictionary<Icon, Task<MeshData>> _early = [];
     private ShaderProgram? _resolve;
 
+    /// <summary>Starts building the model of an icon that will soon be wanted, off the main thread.</summary>
+    public void Prepare(Icon icon)
+    {
+        if (icon.Model is Model model && !_early.ContainsKey(icon))
+            _early[icon] = Task.Run(() => model.BuildFiner(icon.Detail));
+    }
+
+    /// <summary>
+    /// The icons' models, built finer for their close look. Building is most of an icon's cost and reads only the
+    /// models' loaded content, so the models are built side by side; the other meshes are read here.
+    /// </summary>
+    public MeshData[] Models(List<Icon> icons)
+    {
+        var models = new MeshData[icons.Count];
+        for (var i = 0; i < icons.Count; i++)
+        {
+            if (_early.Remove(icons[i], out var early))
+                models[i] = early.GetAwaiter().GetResult();
+        }
+
+        try
+        {
+            Parallel.For(0, icons.Count, i =>
+            {
+                if (models[i] is null && icons[i].Model is Model model)
+                    models[i] = model.BuildFiner(icons[i].Detail);
+            });
+        }
+        catch (AggregateException failure) when (failure.InnerExceptions is [var first])
+        {
+            ExceptionDispatchInfo.Throw(first);
+        }
+
+        for (var i = 0; i < icons.Count; i++)
+            models[i] ??= icons[i].Model.Data;
+        return models;
+    }
+
     /// <param name="icon">What to draw.</param>
+    /// <param name="model">From <see cref="Models"/>.</param>
     /// <param name="page">The atlas page.</param>
     /// <param name="area">The pixels of the page to fill.</param>
-    public void Paint(Icon icon, RenderTarget page, Rect area)
+    public void Paint(Icon icon, MeshData model, RenderTarget page, Rect area)
     {
         _photo.Resize((int)area.Width * 2, (int)area.Height * 2);
         _photo.Bind();
@@ -29,7 +70,7 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
         meshes.Begin();
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        Photograph(icon);
+        Photograph(icon, model);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, page.Framebuffer);
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
@@ -50,9 +91,8 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
         _photo.Dispose();
     }
 
-    private void Photograph(Icon icon)
+    private void Photograph(Icon icon, MeshData data)
     {
-        var data = icon.Model is Model model ? model.BuildFiner(icon.Detail) : icon.Model.Data;
         if (data.Vertices.Length == 0)
             return;
 

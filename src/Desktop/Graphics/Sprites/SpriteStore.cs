@@ -12,6 +12,12 @@ public readonly record struct SpritePicture(uint Texture, Rect Uv);
 /// <summary>Keeps the pictures of the sprites that are in use, and makes each when it is first asked for.</summary>
 public sealed class SpriteStore : IDisposable
 {
+    /// <summary>
+    /// An icon costs a model built finer and a photograph, so one that a fight hides, or shows now and then, is kept
+    /// through the fight rather than made again in the middle of it.
+    /// </summary>
+    private const float IconIdleSeconds = 60;
+
     private readonly IconAtlas _atlas;
     private readonly Residents<Icon, IconAtlas.Cell> _icons;
     private readonly Residents<Texture, GpuTexture> _textures;
@@ -19,7 +25,7 @@ public sealed class SpriteStore : IDisposable
     internal SpriteStore(GL gl, IconPainter painter)
     {
         _atlas = new IconAtlas(gl, painter);
-        _icons = new(_atlas.Add);
+        _icons = new(_atlas.Add, IconIdleSeconds);
         _textures = new(texture => new GpuTexture(gl, texture));
     }
 
@@ -33,6 +39,16 @@ public sealed class SpriteStore : IDisposable
 
         var size = new Vector2(texture.Width, texture.Height);
         return new SpritePicture(_textures[texture].Handle, new Rect(pixels.Min / size, pixels.Size / size));
+    }
+
+    /// <summary>
+    /// Starts the part of making a picture that may go on off the main thread: for a picture wanted after work that
+    /// reads no content which that part reads.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (sprite is Icon icon)
+            _atlas.Prepare(icon);
     }
 
     public void Dispose()

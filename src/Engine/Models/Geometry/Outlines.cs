@@ -45,12 +45,18 @@ internal static class Outlines
     /// <returns>Places in <paramref name="corners"/>, three for each triangle.</returns>
     public static List<int> Triangulate(Vector3[] corners, Vector3 facing)
     {
+        if (IsConvex(corners, facing))
+            return Fan(corners.Length);
+
         List<int> left = [.. Enumerable.Range(0, corners.Length)];
         List<int> triangles = [];
         while (left.Count >= 3)
         {
             // An outline that crosses itself may have no good corner; any will then do.
-            var ear = Math.Max(0, left.FindIndex(corner => IsEar(left.IndexOf(corner))));
+            var ear = 0;
+            while (ear < left.Count && !IsEar(ear))
+                ear++;
+            ear %= left.Count;
             var (a, b, c) = Around(ear);
             triangles.AddRange(a, b, c);
             left.RemoveAt(ear);
@@ -60,8 +66,7 @@ internal static class Outlines
 
         (int, int, int) Around(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
-        float Turn(int a, int b, int c) =>
-            Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), facing);
+        float Turn(int a, int b, int c) => TurnAt(corners[a], corners[b], corners[c], facing);
 
         bool IsEar(int i)
         {
@@ -70,6 +75,41 @@ internal static class Outlines
                 && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0 && Turn(c, a, other) >= 0);
         }
     }
+
+    /// <summary>
+    /// Whether every corner turns the same way and, seen from the first, the others follow one another within half a
+    /// turn: then the outline goes round once, and every corner is an ear.
+    /// </summary>
+    private static bool IsConvex(Vector3[] corners, Vector3 facing)
+    {
+        var count = corners.Length;
+        for (var i = 0; i < count; i++)
+        {
+            if (TurnAt(corners[i], corners[(i + 1) % count], corners[(i + 2) % count], facing) <= 0)
+                return false;
+        }
+
+        for (var i = 2; i < count; i++)
+        {
+            if (TurnAt(corners[0], corners[1], corners[i], facing) <= 0
+                || TurnAt(corners[0], corners[i - 1], corners[i], facing) <= 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>What cutting off the first corner each time gives a convex face: a fan about the last.</summary>
+    private static List<int> Fan(int count)
+    {
+        var triangles = new List<int>(3 * Math.Max(0, count - 2));
+        for (var i = 0; i + 2 < count; i++)
+            triangles.AddRange(count - 1, i, i + 1);
+        return triangles;
+    }
+
+    private static float TurnAt(Vector3 a, Vector3 b, Vector3 c, Vector3 facing) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), facing);
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
