@@ -60,6 +60,30 @@ public sealed class SoundServiceTests : IDisposable
         Assert.Empty(Effects);
     }
 
+    [Fact]
+    public void The_object_of_an_effect_that_is_over_plays_a_later_one_from_its_start_and_a_burst_leaves_no_crowd()
+    {
+        SoundPlayer.PlaySoundFx("One");
+        var first = Assert.Single(Effects);
+        _host.StepSeconds(1.7f);
+        Assert.Empty(Effects);
+
+        SoundPlayer.PlayLoopFX("One");
+        SoundPlayer.PlaySoundFx("Shared");
+        var again = Assert.Single(Effects, effect => !effect.Loop);
+        Assert.Same(first, again);
+        Assert.True(again.IsPlaying);
+        Assert.Equal(again.Clip!.Name == "A" ? 0.1f : 0.9f, again.Volume);
+        _host.StepSeconds(1.4f);
+        Assert.True(again.IsPlaying);
+
+        for (var i = 0; i < 100; i++)
+            SoundPlayer.PlaySoundFx("One");
+        _host.StepSeconds(2);
+        Assert.InRange(SceneManager.FindAll<SoundFx>(includeInactive: true).Count, 2, 40);
+        Assert.Single(Effects);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
