@@ -9,8 +9,11 @@ public sealed class SoundSystem : Component, ISoundSystem
 {
     private const string LastClipKeyStart = "OldSoundName_";
 
-    /// <summary>Of the objects whose effect is over; a burst of more leaves the rest to go.</summary>
-    private const int MostKept = 32;
+    /// <summary>
+    /// The objects that effects play on, made at the start and kept: a burst of more makes the rest, which go when
+    /// they are over, so the count stays as it was.
+    /// </summary>
+    private const int KeptCount = 24;
 
     private readonly ISoundFactory _factory = new SoundFactory();
     private readonly Dictionary<string, List<SoundEntry>> _nameToSoundList = [];
@@ -98,6 +101,8 @@ public sealed class SoundSystem : Component, ISoundSystem
             _nameToSoundList[entries.Key] = [.. entries];
         SoundPlayer.Initialize(this);
         _isInitialized = true;
+        for (var i = 0; i < KeptCount; i++)
+            Keep(_template.Instantiate(Transform));
     }
 
     // An effect's object is kept for the next, rather than made for each of the many that a fight plays.
@@ -111,7 +116,7 @@ public sealed class SoundSystem : Component, ISoundSystem
                 continue;
             if (!effect.IsOver)
                 _playing[still++] = effect;
-            else if (_kept.Count < MostKept)
+            else if (_kept.Count < KeptCount)
                 Keep(effect);
             else
                 effect.SceneObject.Destroy();
