@@ -16,6 +16,12 @@ public sealed class StartMonoTrigger : MonoTrigger
     protected override void WhenStarted() => FireAction();
 }
 
+/// <summary>Fires each time it is enabled, so also each time a pool hands its object out again.</summary>
+public sealed class EnableMonoTrigger : MonoTrigger
+{
+    protected override void WhenEnabled() => FireAction();
+}
+
 /// <summary>Fires in every frame.</summary>
 public sealed class UpdateMonoTrigger : MonoTrigger
 {

@@ -2,12 +2,20 @@ using Tarnhold.Engine.Audio;
 
 namespace Tarnhold.Presentation.Sound;
 
-/// <summary>The object on which one effect plays. It follows the sound switch and goes when its clip is over.</summary>
+/// <summary>
+/// The object on which one effect plays. It follows the sound switch, and goes when its clip is over, or is kept for
+/// another effect.
+/// </summary>
 public sealed class SoundFx : Component
 {
     private const float Linger = 0.1f;
 
+    private float _overAt;
+
     public AudioSource AudioSource = null!;
+
+    /// <summary>Whether what <see cref="PlayKept"/> started is over, in the time that <see cref="Play(AudioClip?)"/> waits.</summary>
+    public bool IsOver => Time.SinceStart >= _overAt;
 
     public void Play(AudioClip? clip, float volume)
     {
@@ -26,6 +34,14 @@ public sealed class SoundFx : Component
         AudioSource.Clip = clip;
         AudioSource.Play();
         SceneObject.Destroy(clip.Length + Linger);
+    }
+
+    /// <summary>As <see cref="Play(AudioClip?, float)"/>, but the object stays, for its owner to play again.</summary>
+    public void PlayKept(AudioClip clip, float volume)
+    {
+        (AudioSource.Clip, AudioSource.Volume, AudioSource.Loop) = (clip, volume, false);
+        AudioSource.Play();
+        _overAt = Time.SinceStart + clip.Length + Linger;
     }
 
     public void PlayLoop(AudioClip? clip, float volume)

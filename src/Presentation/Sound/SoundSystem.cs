@@ -9,10 +9,18 @@ public sealed class SoundSystem : Component, ISoundSystem
 {
     private const string LastClipKeyStart = "OldSoundName_";
 
+    /// <summary>
+    /// The objects that effects play on, made at the start and kept: a burst of more makes the rest, which go when
+    /// they are over, so the count stays as it was.
+    /// </summary>
+    private const int KeptCount = 24;
+
     private readonly ISoundFactory _factory = new SoundFactory();
     private readonly Dictionary<string, List<SoundEntry>> _nameToSoundList = [];
     private readonly Dictionary<string, SoundFx?> _playingClips = [];
     private readonly Dictionary<string, SoundFx> _fxLoop = [];
+    private readonly List<SoundFx> _playing = [];
+    private readonly Stack<SoundFx> _kept = new();
 
     [Serialized] private SoundFx _template = null!;
     [Serialized] private ISoundLibrary _library = null!;
@@ -93,6 +101,28 @@ public sealed class SoundSystem : Component, ISoundSystem
             _nameToSoundList[entries.Key] = [.. entries];
         SoundPlayer.Initialize(this);
         _isInitialized = true;
+        for (var i = 0; i < KeptCount; i++)
+            Keep(_template.Instantiate(Transform));
+    }
+
+    // An effect's object is kept for the next, rather than made for each of the many that a fight plays.
+    protected override void EachFrame()
+    {
+        var still = 0;
+        for (var i = 0; i < _playing.Count; i++)
+        {
+            var effect = _playing[i];
+            if (!effect.Exists())
+                continue;
+            if (!effect.IsOver)
+                _playing[still++] = effect;
+            else if (_kept.Count < KeptCount)
+                Keep(effect);
+            else
+                effect.SceneObject.Destroy();
+        }
+
+        _playing.RemoveRange(still, _playing.Count - still);
     }
 
     private static IEnumerator<Wait> CallWhenOver(SoundFx effect, Action endAction)
@@ -110,8 +140,28 @@ public sealed class SoundSystem : Component, ISoundSystem
         if (clip is null || !SoundPlayer.SoundEnabled)
             return null;
 
-        var effect = _factory.Create(_template);
-        effect.Play(clip, volume);
+        var effect = Kept() ?? _template.Instantiate(Transform);
+        effect.PlayKept(clip, volume);
+        _playing.Add(effect);
         return effect;
+    }
+
+    private SoundFx? Kept()
+    {
+        while (_kept.TryPop(out var effect))
+        {
+            if (!effect.Exists())
+                continue;
+            effect.SceneObject.SetActive(true);
+            return effect;
+        }
+
+        return null;
+    }
+
+    private void Keep(SoundFx effect)
+    {
+        effect.SceneObject.SetActive(false);
+        _kept.Push(effect);
     }
 }

@@ -124,9 +124,13 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
     // What lands on the grid after the lock, from a kill, a box or a merge, is locked as it lands.
     protected override void EachFrame()
     {
-        if (!_itemsLocked || !Gui.InstanceExists)
-            return;
+        if (_itemsLocked && Gui.InstanceExists)
+            LockNewItems();
+    }
 
+    // Apart, so that a frame with nothing locked makes no closure.
+    private void LockNewItems()
+    {
         // Items are pooled: one that has left the grid may come back as another.
         var items = Gui.Instance.Grid.Items;
         _lockedAt.RemoveWhere(item => !items.Contains(item));

@@ -16,7 +16,6 @@ public sealed class BossTests
         fight.StartAttack();
         host.StepUntil(() => fight.SpawnedEnemies.OfType<BossZombie>().Any());
         var boss = fight.SpawnedEnemies.OfType<BossZombie>().Single();
-        Assert.False(boss.FromPool);
         Assert.Equal(260, boss.Damageable.HP);
 
         var warrior = field.Party.Characters[0].Damageable;

@@ -60,6 +60,31 @@ public sealed class SoundServiceTests : IDisposable
         Assert.Empty(Effects);
     }
 
+    [Fact]
+    public void The_object_of_an_effect_that_is_over_plays_a_later_one_and_what_a_burst_made_goes_when_it_is_over()
+    {
+        SoundPlayer.PlaySoundFx("One");
+        var first = Assert.Single(Effects);
+        _host.StepSeconds(1.7f);
+        Assert.Empty(Effects);
+
+        SoundPlayer.PlayLoopFX("One");
+        SoundPlayer.PlaySoundFx("Shared");
+        var again = Assert.Single(Effects, effect => !effect.Loop);
+        Assert.Same(first, again);
+        Assert.True(again.IsPlaying);
+        Assert.Equal(again.Clip!.Name == "A" ? 0.1f : 0.9f, again.Volume);
+        _host.StepSeconds(1.4f);
+        Assert.True(again.IsPlaying);
+
+        for (var i = 0; i < 100; i++)
+            SoundPlayer.PlaySoundFx("One");
+        var objects = SceneManager.FindAll<SoundFx>(includeInactive: true).Count;
+        _host.StepSeconds(2);
+        Assert.InRange(SceneManager.FindAll<SoundFx>(includeInactive: true).Count, 2, objects - 50);
+        Assert.Single(Effects);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
@@ -95,7 +120,7 @@ public sealed class SoundServiceTests : IDisposable
 
         _host.StepSeconds(1.55f);
         SoundPlayer.PlayNotPlaying("One");
-        Assert.Equal([false, true], Effects.Select(effect => effect.IsPlaying));
+        Assert.Equal([false, true], Effects.Select(effect => effect.IsPlaying).Order());
     }
 
     [Fact]

@@ -54,10 +54,9 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
     /// Lifts this number, a line at a time, until it covers none of <paramref name="others"/> where they now are; a
     /// flurry of blows on one crowd would otherwise pile its numbers into one unreadable blot.
     /// </summary>
-    public void StandClearOf(IEnumerable<IndicatorUI> others)
+    public void StandClearOf(List<IndicatorUI> others)
     {
-        var shown = others.Where(other => other != this && other.SceneObject.ActiveSelf).ToList();
-        for (var lift = 0; lift < MostLifts && shown.Exists(Covers); lift++)
+        for (var lift = 0; lift < MostLifts && CoversAny(others); lift++)
         {
             _offset.Y += RectTransform.Size.Y * (1 - Slack);
             Place();
@@ -74,6 +73,17 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
     protected override void WhenCreated() => SceneObject.SetActive(false);
 
     protected override void AfterFrame() => Place();
+
+    private bool CoversAny(List<IndicatorUI> others)
+    {
+        foreach (var other in others)
+        {
+            if (other != this && other.SceneObject.ActiveSelf && Covers(other))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether the face of <paramref name="other"/>, where it has risen to, hides this one's first place.</summary>
     private bool Covers(IndicatorUI other)

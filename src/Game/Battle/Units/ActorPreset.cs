@@ -8,7 +8,7 @@ public class ActorPreset : Asset, IUpgradeable
 {
     public UnitType Type;
 
-    /// <summary>The unit is a fresh copy of <see cref="Template"/> rather than a zombie from the pool.</summary>
+    /// <summary>The unit has a body of its own, <see cref="Template"/>, rather than the shared one.</summary>
     public bool FromTemplate;
     public ActorHolder? Template;
     public FloatUpgradeableParameter HP = new();

@@ -1,20 +1,52 @@
-using Tarnhold.Foundation.Pools;
+using Tarnhold.Engine.Collections;
 
 namespace Tarnhold.Game.Battle.Units;
 
-/// <summary>The pool of plain zombies.</summary>
-public sealed class ZombiesFactory : PoolerBase<Zombie>
+/// <summary>
+/// Keeps the zombies of each kind that have left the field, so that a fight makes a body only when more of that kind
+/// stand at once than ever before. A plain kind is a copy of the shared body; one with a body of its own copies that.
+/// </summary>
+public sealed class ZombiesFactory : Component
 {
-    private const int MostKept = 25;
+    /// <summary>Of each kind; more than a shipped fight fields at once.</summary>
+    private const int MostKept = 60;
 
-    protected override void WhenCreated() => InitPool(MostKept);
+    [Serialized] private Zombie _template = null!;
 
-    protected override Zombie CreateSetup() => Template.Instantiate(Transform);
+    private readonly Dictionary<ActorPreset, ObjectPool<Zombie>> _pools = [];
 
-    protected override void ReleaseSetup(Zombie zombie)
+    /// <summary>The kind's zombie, active and placed under the factory; <see cref="ActorHolder.Init"/> begins its life.</summary>
+    public Zombie Get(ActorPreset preset)
+    {
+        if (!_pools.TryGetValue(preset, out var pool))
+            _pools[preset] = pool = NewPool(preset.FromTemplate ? Required(preset.Template) : _template);
+        return pool.Get();
+    }
+
+    /// <summary>Takes back a zombie of the kind that it last lived as.</summary>
+    public void Release(Zombie zombie)
+    {
+        if (_pools.TryGetValue(zombie.Preset, out var pool))
+            pool.Release(zombie);
+        else
+            zombie.SceneObject.Destroy();
+    }
+
+    private static Zombie Required(ActorHolder? template) => template as Zombie ??
+        throw new InvalidOperationException("A zombie kind with a body of its own names no zombie as its template.");
+
+    private ObjectPool<Zombie> NewPool(Zombie template) => new(() => template.Instantiate(Transform))
+    {
+        OnGet = zombie => zombie.SceneObject.SetActive(true),
+        OnRelease = Rest,
+        OnDiscard = zombie => zombie.SceneObject.Destroy(),
+        MaxKept = MostKept,
+    };
+
+    private void Rest(Zombie zombie)
     {
         zombie.Transform.SetParent(Transform);
         zombie.Ragdoll.ResetBones();
-        base.ReleaseSetup(zombie);
+        zombie.SceneObject.SetActive(false);
     }
 }

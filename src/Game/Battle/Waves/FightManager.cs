@@ -140,9 +140,9 @@ public sealed partial class FightManager : Component, IActorHandler
 
     private void SpawnZombie(ActorPreset preset, Vector3 position, bool isMove)
     {
-        var zombie = preset.FromTemplate ? (Zombie)preset.Template!.Instantiate(Transform) : _zombiesFactory.Get();
+        var zombie = _zombiesFactory.Get(preset);
         zombie.Transform.Position = position;
-        zombie.Init(this, preset, Team.Enemy, fromPool: !preset.FromTemplate);
+        zombie.Init(this, preset, Team.Enemy, fromPool: true);
         zombie.Transform.LookAt(_player.Transform.Position);
         if (isMove)
             zombie.MoveTo(_player.Transform.Position);
