@@ -20,6 +20,9 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         var content = Task.Run(() => ContentLibrary.Shipped);
         var code = Task.Run(() => CodeCatalog.Shipped);
         using var window = GameWindow.Open();
+
+        // The renderer needs only the window, so it is made, and starts on its glyphs, while the content is read.
+        using var renderer = new Renderer(window.Gl);
         using var rumble = new GamepadRumble();
         using var run = new Run(new RunOptions
         {
@@ -35,7 +38,6 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         run.Provide<IUrlOpener>(new SystemBrowser());
 
         using var sound = SoundDevice.TryOpen(Mixer.Current);
-        using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, renderer.Draw);
         var icon = ProjectSettings.Current.Icon is { } path ? Assets.Load<Sprite>(path) : null;
 

@@ -23,6 +23,16 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private readonly HashSet<RenderTarget> _changed = [];
     private readonly List<(Icon Icon, RenderTarget Page, Vector2 Corner, Rect Area)> _unpainted = [];
 
+    /// <summary>
+    /// Makes a page before the first icon, which may be while other work is waited for: the driver takes far longer
+    /// over the first smaller levels of a page, and of its first page most, than over any later ones.
+    /// </summary>
+    public void AddFirstPage()
+    {
+        if (_pages.Count == 0)
+            AddPage();
+    }
+
     /// <inheritdoc cref="IconPainter.Prepare"/>
     public void Prepare(Icon icon) => painter.Prepare(icon);
 
@@ -88,6 +98,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         gl.Disable(EnableCap.ScissorTest);
         Clear();
+        gl.GenerateMipmap(TextureTarget.Texture2D);
         _pages.Add(page, 0);
         for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
             _free.Push((page, new Vector2(cell % CellsAcross, cell / CellsAcross) * CellSize));

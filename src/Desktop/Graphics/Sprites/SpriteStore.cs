@@ -25,6 +25,7 @@ public sealed class SpriteStore : IDisposable
     internal SpriteStore(GL gl, IconPainter painter)
     {
         _atlas = new IconAtlas(gl, painter);
+        _atlas.AddFirstPage();
         _icons = new(_atlas.Add, IconIdleSeconds);
         _textures = new(texture => new GpuTexture(gl, texture));
     }
