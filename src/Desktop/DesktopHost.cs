@@ -36,6 +36,7 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         run.Provide<IPlayerNotice>(_notices);
         run.Provide<IRumble>(rumble);
         run.Provide<IUrlOpener>(new SystemBrowser());
+        run.Provide<IMemoryKeeper>(new HeapKeeper());
 
         using var sound = SoundDevice.TryOpen(Mixer.Current);
         Frame.Join(FramePhase.Drawing, renderer.Draw);

@@ -41,6 +41,7 @@ public abstract class LoadingCover : Component
         _runs++;
         yield return Wait.For(StartRoutine(Attempt()));
         _runs--;
+        Application.LoadEnded();
         if (succeeded)
             yield break;
 

@@ -29,6 +29,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back the pages of freed memory within the heap, which the limit above keeps only at its end. Loading a level
+    /// leaves tens of megabytes of holes there, from compiling shaders and painting icons, that a fight does not reuse.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above: a C library without it keeps its holes, and the game runs on.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -59,6 +59,11 @@ public static class Application
     public static void OpenUrl(string address) =>
         Run.Current.FindService<IUrlOpener>()?.Open(new Uri(new Uri(AppContext.BaseDirectory), address));
 
+    /// <summary>
+    /// Tells the host that a load behind a cover has ended: what the load took and let go of, it may hand back now.
+    /// </summary>
+    public static void LoadEnded() => Run.Current.FindService<IMemoryKeeper>()?.GiveBackFreed();
+
     /// <summary>For the host: pauses or resumes the game and tells it so.</summary>
     public static void SetPaused(bool paused)
     {

@@ -66,19 +66,23 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void The_splash_screen_runs_its_steps_only_while_it_is_opaque()
+    public void The_splash_screen_runs_its_steps_only_while_it_is_opaque_and_then_lets_the_host_tidy_memory()
     {
         using var host = Shell.Boot();
+        var keeper = new CountingKeeper();
+        host.Run.Provide<IMemoryKeeper>(keeper);
         List<float> alphas = [];
 
         Shell.Splash.Execute(new ActionOperation(() => alphas.Add(SplashGroup.Alpha)));
         Assert.True(SplashGroup.BlocksPointer);
         host.StepUntil(() => alphas.Count > 0);
         Assert.False(SplashGroup.BlocksPointer);
+        Assert.Equal(0, keeper.Calls);
         host.StepUntil(() => !Shell.Splash.IsRunning);
 
         Assert.Equal([1, 0], [.. alphas, SplashGroup.Alpha]);
         Assert.InRange(Time.FrameCount, 20, 24);
+        Assert.Equal(1, keeper.Calls);
     }
 
     [Theory]
@@ -128,5 +132,12 @@ public sealed class CoverTests
             host.StepUntil(() => !Shell.Splash.IsRunning);
             return SceneManager.Find<ShellRoot>()!;
         }
+    }
+
+    private sealed class CountingKeeper : IMemoryKeeper
+    {
+        public int Calls { get; private set; }
+
+        public void GiveBackFreed() => Calls++;
     }
 }

@@ -30,7 +30,12 @@ public sealed class FightBenchmark : IBenchmark
     {
         var largest = LargestLevel();
         using var window = GameWindow.OpenUnseen();
-        using var game = TestGame.Boot(new TestHostOptions { Files = largest, ScreenSize = (540, 960) });
+        using var game = TestGame.Boot(new TestHostOptions
+        {
+            Files = largest,
+            ScreenSize = (540, 960),
+            BeforeBoot = run => run.Provide<IMemoryKeeper>(new HeapKeeper()),
+        });
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, renderer.Draw);
         game.PastTheWelcome();

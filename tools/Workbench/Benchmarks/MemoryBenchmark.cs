@@ -8,7 +8,8 @@ namespace Tarnhold.Workbench.Benchmarks;
 /// <summary>
 /// The resident memory of a process that has played the shipped game through ten levels and drawn it at 540 x 960.
 /// It plays in a process of its own, so that other benchmarks leave nothing in it; and it draws every tenth frame,
-/// which makes every picture, buffer and texture that drawing each frame would, in a tenth of the time.
+/// which makes every picture, buffer and texture that drawing each frame would, in a tenth of the time. Its heap is
+/// kept as the desktop host keeps the game's.
 /// </summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
@@ -21,7 +22,11 @@ public sealed class MemoryBenchmark : IBenchmark
     private static double Play()
     {
         using var window = GameWindow.OpenUnseen();
-        using var game = TestGame.Boot(new TestHostOptions { ScreenSize = (540, 960) });
+        using var game = TestGame.Boot(new TestHostOptions
+        {
+            ScreenSize = (540, 960),
+            BeforeBoot = run => run.Provide<IMemoryKeeper>(new HeapKeeper()),
+        });
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, () =>
         {
