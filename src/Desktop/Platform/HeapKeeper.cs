@@ -1,5 +1,3 @@
-using Tarnhold.Engine.Hosting;
-
 namespace Tarnhold.Desktop.Platform;
 
 /// <summary>Gives the C library's heap back its freed pages whenever a load has ended.</summary>
