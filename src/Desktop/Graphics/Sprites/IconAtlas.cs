@@ -22,10 +22,11 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
     private readonly HashSet<RenderTarget> _changed = [];
     private readonly List<(Icon Icon, RenderTarget Page, Vector2 Corner, Rect Area)> _unpainted = [];
+    private readonly Mipmaps _mipmaps = new(gl, SmallestLevel);
 
     /// <summary>
-    /// Makes a page before the first icon, which may be while other work is waited for: the driver takes far longer
-    /// over the first smaller levels of a page, and of its first page most, than over any later ones.
+    /// Makes a page before the first icon, which may be while other work is waited for: the first page, with the first
+    /// use of the program that makes its smaller levels, takes the driver longer than any later one.
     /// </summary>
     public void AddFirstPage()
     {
@@ -73,10 +74,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
 
         _unpainted.Clear();
         foreach (var page in _changed)
-        {
-            gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
+            _mipmaps.Remake(page);
 
         _changed.Clear();
     }
@@ -85,6 +83,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     {
         foreach (var page in _pages.Keys)
             page.Dispose();
+        _mipmaps.Dispose();
         painter.Dispose();
     }
 
@@ -93,12 +92,11 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
         using var saved = new SavedState(gl);
         var page = new RenderTarget(gl, hasDepth: false);
         page.Resize(PageSize, PageSize);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
+        _mipmaps.MakeRoom(page);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
         gl.Disable(EnableCap.ScissorTest);
         Clear();
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        _mipmaps.Remake(page);
         _pages.Add(page, 0);
         for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
             _free.Push((page, new Vector2(cell % CellsAcross, cell / CellsAcross) * CellSize));

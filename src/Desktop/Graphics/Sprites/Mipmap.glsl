@@ -1,0 +1,22 @@
+#ifdef VERTEX
+out vec2 place;
+
+void main()
+{
+    place = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D picture;
+
+in vec2 place;
+out vec4 pixel;
+
+// Each pixel's centre lies where four pixels of the level above meet, so one filtered read is their mean.
+void main()
+{
+    pixel = textureLod(picture, place, 0.0);
+}
+#endif

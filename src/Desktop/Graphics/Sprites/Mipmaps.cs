@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnhold.Desktop.Graphics.Sprites;
+
+/// <summary>
+/// Makes the smaller levels of a page by drawing each from the one above it. A software rasteriser sets itself up for
+/// a tenth of a second before the first page that the driver is asked to make smaller; this small program costs it a
+/// few milliseconds, and that tenth of a second lay on the way to the first playable frame.
+/// </summary>
+internal sealed unsafe class Mipmaps(GL gl, int smallestLevel) : IDisposable
+{
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private ShaderProgram? _program;
+
+    /// <summary>Gives a page that is bound to its unit room for its smaller levels, and has them sampled.</summary>
+    public void MakeRoom(RenderTarget page)
+    {
+        for (var level = 1; level <= smallestLevel; level++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8,
+                (uint)Math.Max(page.Width >> level, 1), (uint)Math.Max(page.Height >> level, 1), 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
+    }
+
+    /// <summary>Disturbs the bindings, the viewport and the switches, which the caller saves.</summary>
+    public void Remake(RenderTarget page)
+    {
+        _program ??= new ShaderProgram(gl, "Mipmap");
+        _program.Use();
+        gl.BindVertexArray(_noVertices);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
+        for (var level = 1; level <= smallestLevel; level++)
+        {
+            // Only the level above is read, so the one being drawn is never read at the same time.
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, level - 1);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level - 1);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, page.Texture, level);
+            gl.Viewport(0, 0, (uint)Math.Max(page.Width >> level, 1), (uint)Math.Max(page.Height >> level, 1));
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
+    }
+
+    public void Dispose()
+    {
+        _program?.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+        gl.DeleteFramebuffer(_framebuffer);
+    }
+}
