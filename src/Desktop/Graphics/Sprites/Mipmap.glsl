@@ -1,11 +1,5 @@
 #ifdef VERTEX
-out vec2 place;
-
-void main()
-{
-    place = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
-}
+#include "WholeTarget.glsl"
 #endif
 
 #ifdef FRAGMENT

@@ -1,0 +1,8 @@
+// A quad over the whole target, drawn as a strip of four vertices that carry no data.
+out vec2 place;
+
+void main()
+{
+    place = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
+}
