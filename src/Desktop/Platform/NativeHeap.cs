@@ -30,8 +30,9 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Hands back the pages of freed memory within the heap, which the limit above keeps only at its end. Loading a level
-    /// leaves tens of megabytes of holes there, from compiling shaders and painting icons, that a fight does not reuse.
+    /// Hands back the freed pages inside the heap, which the threshold above never reaches: it trims only the end.
+    /// Loading a level leaves tens of megabytes of such holes, from compiling shaders and painting icons, that a fight
+    /// does not reuse.
     /// </summary>
     public static void GiveBackFreed()
     {

@@ -4,8 +4,8 @@ namespace Tarnhold.Desktop.Graphics.Sprites;
 
 /// <summary>
 /// Makes the smaller levels of a page by drawing each from the one above it. A software rasteriser sets itself up for
-/// a tenth of a second before the first page that the driver is asked to make smaller; this small program costs it a
-/// few milliseconds, and that tenth of a second lay on the way to the first playable frame.
+/// a tenth of a second before the first page that the driver is asked to make smaller, on the way to the first
+/// playable frame; the first use of this small program costs it about a third of that.
 /// </summary>
 internal sealed unsafe class Mipmaps(GL gl, int smallestLevel) : IDisposable
 {
