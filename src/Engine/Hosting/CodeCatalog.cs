@@ -11,6 +11,7 @@ public sealed class CodeCatalog
 
     private static readonly Lazy<CodeCatalog> BesideTheProgram = new(() => new CodeCatalog(
         Directory.GetFiles(AppContext.BaseDirectory, "Tarnhold.*.dll")
+            .Where(file => !file.EndsWith(".r2r.dll", StringComparison.Ordinal)) // the ahead-compiled code, no layer
             .Order(StringComparer.Ordinal)
             .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))));
 
