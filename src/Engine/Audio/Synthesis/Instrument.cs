@@ -34,13 +34,15 @@ internal sealed class Instrument : Asset
     /// <summary>How long a note takes to fade out after its length.</summary>
     [Serialized] public float Release { get; private set; } = 0.03f;
 
+    /// <summary>The samples of a note that is held for so many seconds, with its release.</summary>
+    public int FramesOf(float length) => Mixer.FramesIn(length + Release);
+
     /// <summary>One note in mono, with a peak of 1 whatever the filter took, so that volumes compare.</summary>
+    /// <param name="samples">Silent, and as many as <see cref="FramesOf"/> gives for the note's length.</param>
     /// <param name="pitch">Semitones above A4.</param>
-    /// <param name="length">Seconds until the release.</param>
     /// <param name="transpose">Semitones that move the filter too, and so also change a noise.</param>
-    public float[] Render(float pitch, float length, float transpose)
+    public void Render(Span<float> samples, float pitch, float transpose)
     {
-        var samples = new float[Mixer.FramesIn(length + Release)];
         Vector3[] partials = [new(1, 1, 0), .. _overtones];
         for (var i = 0; i < partials.Length; i++)
             AddPartial(samples, partials[i], pitch + transpose, new Oscillator(_wave, HashOf(pitch + transpose) + i));
@@ -54,7 +56,6 @@ internal sealed class Instrument : Asset
         }
 
         Samples.Normalize(samples, 1);
-        return samples;
     }
 
     protected override void WhenLoaded()
@@ -69,7 +70,7 @@ internal sealed class Instrument : Asset
 
     private static int HashOf(float pitch) => BitConverter.SingleToInt32Bits(pitch);
 
-    private void AddPartial(float[] samples, Vector3 partial, float pitch, Oscillator oscillator)
+    private void AddPartial(Span<float> samples, Vector3 partial, float pitch, Oscillator oscillator)
     {
         var (hertz, level) = (0f, 0f);
         for (var i = 0; i < samples.Length; i++)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tarnhold.Engine.Audio.Synthesis;
 
 /// <summary>One instrument's share of a clip.</summary>
@@ -21,19 +23,31 @@ internal sealed class Track
     /// <summary>Adds the notes to a clip. What rings past the end comes in at the start, as a loop needs.</summary>
     public void AddTo(Span<float> stereo, float step, float transpose, int passes, Echo? echo)
     {
-        // A tune has few different notes, so each is rendered once.
+        // A tune has few different notes, so each is rendered once, into a buffer that the next one reuses: a long note
+        // of its own would be a large object, and enough of those set off a full collection.
         foreach (var same in _notes.Notes.GroupBy(note => (note.Pitch, note.Length)))
         {
-            var sound = _instrument.Render(same.Key.Pitch, same.Key.Length * step, transpose);
-            foreach (var note in same)
+            var frames = _instrument.FramesOf(same.Key.Length * step);
+            var buffer = ArrayPool<float>.Shared.Rent(frames);
+            try
             {
-                for (var pass = 0; pass < passes; pass++)
-                    AddNote(stereo, sound, (note.Start + pass * Steps) * step, echo);
+                var sound = buffer.AsSpan(0, frames);
+                sound.Clear();
+                _instrument.Render(sound, same.Key.Pitch, transpose);
+                foreach (var note in same)
+                {
+                    for (var pass = 0; pass < passes; pass++)
+                        AddNote(stereo, sound, (note.Start + pass * Steps) * step, echo);
+                }
+            }
+            finally
+            {
+                ArrayPool<float>.Shared.Return(buffer);
             }
         }
     }
 
-    private static void Add(Span<float> stereo, float[] sound, float second, float level, float pan)
+    private static void Add(Span<float> stereo, ReadOnlySpan<float> sound, float second, float level, float pan)
     {
         var (right, left) = float.SinCosPi((pan + 1) / 4);
         var at = Mixer.FramesIn(second) * 2 % stereo.Length;
@@ -45,7 +59,7 @@ internal sealed class Track
         }
     }
 
-    private void AddNote(Span<float> stereo, float[] sound, float second, Echo? echo)
+    private void AddNote(Span<float> stereo, ReadOnlySpan<float> sound, float second, Echo? echo)
     {
         Add(stereo, sound, second, _volume, _pan);
         for (var repeat = 1; _echo > 0 && repeat <= echo?.Repeats; repeat++)
