@@ -9,8 +9,6 @@ namespace Tarnhold.Desktop;
 /// <summary>Gives one run of the game a window, a pointer, sound and the wall clock.</summary>
 internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
 {
-    private const int IconSize = 192;
-
     private readonly QuitSignals _signals = new();
     private readonly MessageBox _notices = new();
 
@@ -48,7 +46,10 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         FitScreen(window);
         run.Boot(SceneManager.NameOf(0));
         if (icon is not null)
-            window.SetIcon(renderer.ReadSprite(icon, IconSize), IconSize);
+        {
+            var (pixels, width, height) = renderer.ReadSprite(icon);
+            window.SetIcon(pixels, width, height);
+        }
         Loop(run, window, renderer);
         Log.Info("Quitting.");
     }

@@ -46,30 +46,29 @@ public sealed class Renderer : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
-    /// <summary>A sprite as a square of four bytes a pixel, the bottom row first.</summary>
-    public byte[] ReadSprite(Sprite sprite, int size)
+    /// <summary>A sprite at the size at which it was made, four bytes a pixel, the bottom row first.</summary>
+    public (byte[] Pixels, int Width, int Height) ReadSprite(Sprite sprite)
     {
         var (texture, uv) = World.Sprites.Resolve(sprite);
         World.Sprites.Refresh();
-        using var copy = new RenderTarget(_gl);
-        copy.Resize(size, size);
-        copy.Bind();
-
         _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out float width);
-        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out float height);
-        var (min, max) = (uv.Min * new Vector2(width, height), uv.Max * new Vector2(width, height));
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        var min = Vector2.Round(uv.Min * new Vector2(width, height));
+        var size = Vector2.Max(Vector2.Round(uv.Size * new Vector2(width, height)), Vector2.One);
 
+        // Read where it lies, not scaled: a scaling copy's first use costs the software driver more than the rest.
         var source = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         _gl.FramebufferTexture2D(
             FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0,
             TextureTarget.Texture2D, texture, 0);
-        _gl.BlitFramebuffer(
-            (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, 0, 0, size, size,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        var pixels = new byte[(int)size.X * (int)size.Y * 4];
+        _gl.ReadPixels(
+            (int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         _gl.DeleteFramebuffer(source);
-        return copy.ReadPixels();
+        return (pixels, (int)size.X, (int)size.Y);
     }
 
     public void Dispose()

@@ -107,12 +107,12 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X, PixelSize.Y - pixel.Y) - Picture.Min;
     }
 
-    /// <summary>Takes a square of four bytes a pixel, the bottom row first.</summary>
-    public void SetIcon(byte[] pixels, int size)
+    /// <summary>Takes four bytes a pixel, the bottom row first.</summary>
+    public void SetIcon(byte[] pixels, int width, int height)
     {
         fixed (byte* first = pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)first, size * 4);
+            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)first, width * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
