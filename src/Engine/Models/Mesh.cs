@@ -120,6 +120,9 @@ public class Mesh : Asset
             _data = null;
     }
 
+    /// <summary>Takes triangles built elsewhere as if they had been built here, unless some are in memory already.</summary>
+    private protected void KeepBuilt(MeshData data) => _data ??= data;
+
     /// <summary>
     /// Makes the triangles when they are first asked for, which a game without a window may never do.
     /// </summary>

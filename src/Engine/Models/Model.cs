@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tarnhold.Engine.Models.Pieces;
 
 namespace Tarnhold.Engine.Models;
@@ -22,6 +23,34 @@ public sealed class Model : Mesh
     [Serialized] internal float Shade { get; private set; } = 0.2f;
 
     [Serialized] internal bool Faceted { get; private set; }
+
+    /// <summary>
+    /// Runs builds of models side by side, which is safe because building reads only a model's own loaded content.
+    /// The first failure is thrown as it was.
+    /// </summary>
+    public static void BuildSideBySide(int count, Action<int> build)
+    {
+        try
+        {
+            Parallel.For(0, count, build);
+        }
+        catch (AggregateException failure) when (failure.InnerExceptions is [var first])
+        {
+            ExceptionDispatchInfo.Throw(first);
+        }
+    }
+
+    /// <summary>Builds the triangles of those models that have none in memory, for a first sight of many at once.</summary>
+    public static void BuildAll(IReadOnlyList<Model> models)
+    {
+        var built = new MeshData?[models.Count];
+        BuildSideBySide(models.Count, i => built[i] = models[i].IsBuilt ? null : models[i].Build());
+        for (var i = 0; i < models.Count; i++)
+        {
+            if (built[i] is { } data)
+                models[i].KeepBuilt(data);
+        }
+    }
 
     /// <summary>The same model with that many times the sides, for a close look.</summary>
     public MeshData BuildFiner(float factor) => new ModelBuilder(this, factor).Build();

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Graphics.World;
 using Tarnhold.Engine.Models;
@@ -40,18 +39,11 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
                 models[i] = early.GetAwaiter().GetResult();
         }
 
-        try
+        Model.BuildSideBySide(icons.Count, i =>
         {
-            Parallel.For(0, icons.Count, i =>
-            {
-                if (models[i] is null && icons[i].Model is Model model)
-                    models[i] = model.BuildFiner(icons[i].Detail);
-            });
-        }
-        catch (AggregateException failure) when (failure.InnerExceptions is [var first])
-        {
-            ExceptionDispatchInfo.Throw(first);
-        }
+            if (models[i] is null && icons[i].Model is Model model)
+                models[i] = model.BuildFiner(icons[i].Detail);
+        });
 
         for (var i = 0; i < icons.Count; i++)
             models[i] ??= icons[i].Model.Data;

@@ -10,6 +10,7 @@ internal sealed class DrawQueue : IBillboardSink
     /// <summary>A shadow reaches this far beyond its size, since its edge is soft.</summary>
     private const float ShadowSpread = 1.1f;
 
+    private readonly HashSet<Model> _unbuilt = [];
     private ViewUniforms _view;
     private Frustum _frustum;
 
@@ -30,6 +31,7 @@ internal sealed class DrawQueue : IBillboardSink
     public void Gather(Camera camera, in ViewUniforms view)
     {
         (_view, _frustum) = (view, new Frustum(view.ViewProjection));
+        BuildUnbuiltModels();
         foreach (var renderer in Stage.All<MeshRendererBase>())
         {
             renderer.PrepareToDraw();
@@ -71,6 +73,25 @@ internal sealed class DrawQueue : IBillboardSink
         Sprites.Clear();
         Billboards.Clear();
         Shadows.Clear();
+    }
+
+    /// <summary>
+    /// A scene that has just loaded shows many models for the first time, and each would be built as it is reached;
+    /// they are built side by side first.
+    /// </summary>
+    private void BuildUnbuiltModels()
+    {
+        foreach (var renderer in Stage.All<MeshRendererBase>())
+        {
+            if (renderer.Mesh is Model { IsBuilt: false } model)
+                _unbuilt.Add(model);
+        }
+
+        if (_unbuilt.Count == 0)
+            return;
+
+        Model.BuildAll([.. _unbuilt]);
+        _unbuilt.Clear();
     }
 
     private void Add(in MeshDraw draw, Bounds bounds)
