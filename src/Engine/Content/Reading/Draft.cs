@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tarnhold.Engine.Content.Reading;
@@ -14,6 +15,10 @@ internal sealed class Draft(string name, Draft? parent)
         "components", "children",
     ];
 
+    private static readonly ConcurrentDictionary<Type, bool> NeedsRect = new();
+
+    private bool? _isOnCanvas;
+
     public string Name { get; } = name;
 
     public Draft? Parent { get; } = parent;
@@ -28,10 +33,12 @@ internal sealed class Draft(string name, Draft? parent)
     /// <summary>Null until it is built, and for the draft that only holds a scene's roots.</summary>
     public SceneObject? Built { get; set; }
 
-    public bool IsOnCanvas =>
+    /// <summary>Asked once the draft is whole. Reading an attribute is slow, and a deep canvas asks for every object.</summary>
+    public bool IsOnCanvas => _isOnCanvas ??=
         Last("rect") is not null
         || Parent is { IsOnCanvas: true }
-        || Components.Values.Any(component => component.Class.IsDefined(typeof(OnCanvasAttribute)));
+        || Components.Values.Any(component => NeedsRect.GetOrAdd(
+            component.Class, static type => type.IsDefined(typeof(OnCanvasAttribute))));
 
     /// <summary>What the last layer to say anything under that key says.</summary>
     public ContentNode? Last(string key) => Layers.Select(layer => layer[key]).LastOrDefault(node => node is not null);
