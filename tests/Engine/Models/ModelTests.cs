@@ -95,4 +95,28 @@ public sealed class ModelTests
         Assert.All(vertices, vertex => Assert.InRange(MathF.Abs(vertex.X), 1.9f, 5.1f));
         Assert.Equal(vertices, Strew(2));
     }
+
+    [Fact]
+    public void Models_built_side_by_side_are_those_built_one_by_one_and_can_still_be_let_go_of()
+    {
+        using var host = TestHost.Boot(("Things", """
+            class: Model
+            assets:
+              Barrel: { pieces: [{ cylinder: [1, 2], round: 0.1 }, { torus: [1, 0.1], at: [0, 0.5, 0] }] }
+              Crate: { pieces: [{ box: 1, round: 0.05 }] }
+              Lamp: { pieces: [{ cone: [0.5, 1] }, { ball: 0.3, at: [0, 1, 0] }] }
+            """));
+        Model[] models = [.. new[] { "Barrel", "Crate", "Lamp" }.Select(name => Assets.Load<Model>($"Things/{name}"))];
+        var crate = models[1].Data;
+
+        Model.BuildAll([.. models, models[0]]);
+
+        Assert.Same(crate, models[1].Data);
+        Assert.All(models, model =>
+        {
+            Assert.True(model.IsBuilt);
+            Assert.Equal(0, model.Version);
+            Assert.Equal(model.BuildFiner(1).Vertices, model.Vertices);
+        });
+    }
 }
