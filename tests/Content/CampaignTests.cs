@@ -13,6 +13,17 @@ public sealed class CampaignTests
     private static readonly ItemType[] MageOnly = [ItemType.MageMelee, ItemType.MageRanged, ItemType.MageArmor];
 
     [Fact]
+    public void Every_zombie_kind_with_a_body_of_its_own_names_a_zombie()
+    {
+        using var host = TestHost.Boot();
+
+        var ownBodies = Assets.LoadAll<ZombiePreset>().FindAll(preset => preset.FromTemplate);
+
+        Assert.NotEmpty(ownBodies);
+        Assert.All(ownBodies, preset => Assert.IsType<Zombie>(preset.Template?.Value, exactMatch: false));
+    }
+
+    [Fact]
     public void Kills_and_boxes_offer_the_mage_s_things_only_once_the_mage_has_joined()
     {
         using var game = TestGame.BootToRest();

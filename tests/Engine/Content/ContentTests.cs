@@ -77,6 +77,25 @@ public sealed class ContentTests
         Assert.Null(Assets.Find<Palette>("Tests/Recipes/Soup"));
     }
 
+    [Fact]
+    public void What_is_named_for_later_is_read_at_the_first_asking_with_its_own_mistakes()
+    {
+        using var host = TestHost.Boot(("Tests/Recipes", """
+            class: Recipe
+            assets:
+              Soup: { then: ./Bread }
+              Bread: { day: Funday }
+              Stew: { then: ./Soup }
+            """));
+
+        var stew = Assets.Load<Recipe>("Tests/Recipes/Stew");
+        var soup = stew.Then!.Value;
+
+        Assert.Same(Assets.Load<Recipe>("Tests/Recipes/Soup"), soup);
+        var error = Assert.Throws<ContentException>(() => soup.Then!.Value);
+        Assert.StartsWith("content/Tests/Recipes.yaml:4:", error.Message);
+    }
+
     [Theory]
     [InlineData("components: { Gadgit: }", "Unknown class 'Gadgit'. Did you mean 'Gadget'?")]
     [InlineData("components: { Gadget: { cuont: 1 } }", "Unknown field of Gadget 'cuont'. Did you mean 'count'?")]
@@ -86,6 +105,8 @@ public sealed class ContentTests
     [InlineData("components: { Gadget: { peer: '@Leg' } }", "'Bad/Leg' has no Gadget.")]
     [InlineData("components: { Gadget: { recipe: Palete } }", "Unknown path 'Palete'. Did you mean 'Palette'?")]
     [InlineData("components: { Gadget: { recipe: Palette } }", "'Palette' is no Recipe.")]
+    [InlineData("components: { Gadget: { spare: Palete } }", "Unknown path 'Palete'. Did you mean 'Palette'?")]
+    [InlineData("components: { Gadget: { spare: '@Leg' } }", "Only content can be loaded later, not an object of the scene.")]
     [InlineData("components: { Gadget: { used: ['@:Gadget.Ad'] } }",
         "Unknown operation of Gadget 'Ad'. Did you mean 'Add'?")]
     [InlineData("components: { Gadget: { used: ['@:SetActive'] } }", "'SetActive' needs an argument.")]

@@ -13,6 +13,8 @@ public sealed class Gadget : Component
 
     [Serialized] public Recipe? Recipe { get; private set; }
 
+    [Serialized] public Later<Recipe>? Spare { get; private set; }
+
     [Serialized] public List<Fitting> Fittings { get; private set; } = [];
 
     [Serialized] public CallbackList Used { get; private set; } = new();
@@ -38,4 +40,5 @@ public sealed class Recipe : Asset
     public DayOfWeek Day;
     public int[] Amounts = [];
     public Recipe? Next;
+    public Later<Recipe>? Then;
 }

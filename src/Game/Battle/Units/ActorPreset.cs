@@ -10,7 +10,9 @@ public class ActorPreset : Asset, IUpgradeable
 
     /// <summary>The unit has a body of its own, <see cref="Template"/>, rather than the shared one.</summary>
     public bool FromTemplate;
-    public ActorHolder? Template;
+
+    /// <summary>Loaded when a fight that sends the unit is set up: the levels name every kind from the start.</summary>
+    public Later<ActorHolder>? Template;
     public FloatUpgradeableParameter HP = new();
 
     /// <summary>Decides where the unit is spawned.</summary>

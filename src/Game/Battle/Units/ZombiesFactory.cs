@@ -19,8 +19,18 @@ public sealed class ZombiesFactory : Component
     public Zombie Get(ActorPreset preset)
     {
         if (!_pools.TryGetValue(preset, out var pool))
-            _pools[preset] = pool = NewPool(preset.FromTemplate ? Required(preset.Template) : _template);
+            _pools[preset] = pool = NewPool(preset.FromTemplate ? Required(preset.Template?.Value) : _template);
         return pool.Get();
+    }
+
+    /// <summary>Loads now the bodies of their own that these kinds have, so that none is read in the middle of a fight.</summary>
+    public static void Expect(IEnumerable<ActorPreset> presets)
+    {
+        foreach (var preset in presets)
+        {
+            if (preset.FromTemplate)
+                _ = preset.Template?.Value;
+        }
     }
 
     /// <summary>Takes back a zombie of the kind that it last lived as.</summary>

@@ -53,11 +53,15 @@ public sealed partial class FightManager : Component, IActorHandler
 
     public void Init(FightSettings settings, SinglePlayer player) => (_settings, _player) = (settings, player);
 
-    public void SetupWaves(WaveConfig[] waves, Vector2 delayBetweenWaves) =>
+    public void SetupWaves(WaveConfig[] waves, Vector2 delayBetweenWaves)
+    {
+        ZombiesFactory.Expect(waves.SelectMany(wave => wave.UnitGroups).Select(group => group.ActorPreset));
         (Waves, _delayBetweenWaves, CurrentWaveIndex) = (waves, delayBetweenWaves, 0);
+    }
 
     public void StartInfiniteWave(WaveConfig wave)
     {
+        ZombiesFactory.Expect(wave.UnitGroups.Select(group => group.ActorPreset));
         StartRoutine(ProcessingInfiniteWave(wave));
         _infiniteWave = true;
         if (IsFirstWave)
