@@ -14,9 +14,12 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
 
     public void Play()
     {
-        // Reading content and code takes about as long as opening the window, so the two go side by side.
+        // Reading content and code takes about as long as opening the window, so the two go side by side. The fields
+        // of the classes are then worked out on other threads, before the first scenes ask for them.
         var content = Task.Run(() => ContentLibrary.Shipped);
         var code = Task.Run(() => CodeCatalog.Shipped);
+        _ = code.ContinueWith(
+            read => FieldModel.Prepare(read.Result.Types), TaskContinuationOptions.OnlyOnRanToCompletion);
         using var window = GameWindow.Open();
 
         // The renderer needs only the window, so it is made, and starts on its glyphs, while the content is read.

@@ -36,4 +36,15 @@ public sealed class ShippedContentTests
         Assert.Equal(scenes.Order(), ProjectSettings.Current.Scenes.Order());
         Assert.All(scenes, path => Assert.NotEmpty(Assets.BuildScene(path)));
     }
+
+    // The desktop game works these out on other threads at its start, where a class that fails would go unseen.
+    [Fact]
+    public void The_fields_of_every_shipped_class_can_be_worked_out_ahead()
+    {
+        FieldModel.Prepare(CodeCatalog.Shipped.Types);
+
+        var item = FieldModel.Of(CodeCatalog.Shipped.Named("ItemPreset").Single());
+        Assert.True(item.Find("displayName")!.IsRequired);
+        Assert.False(item.Find("icon")!.IsRequired);
+    }
 }

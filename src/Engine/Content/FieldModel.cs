@@ -33,6 +33,20 @@ public sealed class FieldModel
 
     public static FieldModel Of(Type type) => ByType.GetOrAdd(type, static type => new FieldModel(type));
 
+    /// <summary>
+    /// Works out the models of these classes side by side, for content that is read later to find them made. Reading
+    /// a field's nullability is the slow part, and the first scenes of a game read hundreds of classes.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types) =>
+        Parallel.ForEach(types.Where(HasFields), type => Of(type));
+
+    private static bool HasFields(Type type) =>
+        type is { IsInterface: false, IsEnum: false, IsGenericTypeDefinition: false }
+        && !(type.IsAbstract && type.IsSealed) // static
+        && !type.IsSubclassOf(typeof(Delegate))
+        && !type.IsSubclassOf(typeof(Attribute))
+        && !type.IsSubclassOf(typeof(Exception));
+
     /// <summary>By its name in code or its <see cref="SerializedField.Key"/>.</summary>
     public SerializedField? Find(string key) => _byKey.GetValueOrDefault(key);
 
