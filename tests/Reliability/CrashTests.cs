@@ -40,4 +40,25 @@ public sealed class CrashTests
         Assert.Equal(paid, game.Gold);
         Assert.DoesNotContain(sold, game.GridItems);
     }
+
+    [Fact]
+    public void A_crash_after_a_merge_keeps_the_merged_item()
+    {
+        using var game = TestGame.BootToRest();
+        game.Host.StepSeconds(2f);
+        var twins = game.GridItems
+            .Where(item => item.Type != ItemType.LootBox)
+            .GroupBy(item => (item.Type, item.Level))
+            .First(twins => twins.Count() >= 2)
+            .ToList();
+        var (dragged, onto) = (twins[0], twins[1]);
+
+        game.Drag(game.ItemAt(dragged.X, dragged.Y), game.ItemAt(onto.X, onto.Y));
+        game.Host.StepSeconds(1.5f);
+        var merged = game.GridItems;
+        Assert.Contains(onto with { Level = onto.Level + 1 }, merged);
+        game.KillAndBootAgain();
+
+        Assert.Equal(merged, game.GridItems);
+    }
 }

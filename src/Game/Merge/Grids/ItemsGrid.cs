@@ -1,7 +1,9 @@
 using Tarnhold.Game.Battle.Effects;
 using Tarnhold.Game.Boot;
+using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Presentation.Haptics;
 
 namespace Tarnhold.Game.Merge.Grids;
@@ -161,5 +163,10 @@ public sealed partial class ItemsGrid : Component, IGridHandler
         GridContentChanged?.Invoke();
         ParticleManager.PlayUIEffect(EffectType.MergeEffect, tile.Pos);
         VibrationManager.Vibrate(HapticKind.LightImpact);
+
+        // A merge between fights is progress that a crash before the next save would undo. A fight is not stored, so
+        // whatever happens in one waits for its end.
+        if (GameContext.InstanceExists && GameContext.Instance.GameHandler is { CurrentStage: GameHandler.Stage.Rest })
+            SaveManager.InvokeSave();
     }
 }
