@@ -11,27 +11,13 @@ internal sealed class GameLog : IDisposable
     private const string FileLine = "{Timestamp:HH:mm:ss.fff} " + Line + "{Exception}";
     private const long MaxFileBytes = 16 << 20;
 
-    private readonly Logger _file;
-    private readonly Logger _console = new LoggerConfiguration()
-        .WriteTo.Console(LogEventLevel.Warning, Line, standardErrorFromLevel: LogEventLevel.Warning)
-        .CreateLogger();
+    private readonly Task<(Logger File, Logger Console)> _opening;
 
+    /// <summary>Setting up the loggers takes a frame, so it is done on another thread as the window opens.</summary>
     public GameLog(string folder)
     {
         FilePath = Path.Combine(folder, "game.log");
-        var configuration = new LoggerConfiguration();
-        try
-        {
-            if (File.Exists(FilePath))
-                File.Move(FilePath, Path.Combine(folder, "game.previous.log"), overwrite: true);
-            configuration.WriteTo.File(FilePath, outputTemplate: FileLine, fileSizeLimitBytes: MaxFileBytes);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            _console.Warning("There will be no log file: {Cause}", error.Message);
-        }
-
-        _file = configuration.CreateLogger();
+        _opening = Task.Run(() => Open(folder));
     }
 
     public string FilePath { get; }
@@ -44,16 +30,41 @@ internal sealed class GameLog : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        _file.Write(level, entry.Exception, "{Text}", entry.ToString());
-        _console.Write(level, "{Text}", entry.ToString());
+        var (file, console) = Loggers;
+        file.Write(level, entry.Exception, "{Text}", entry.ToString());
+        console.Write(level, "{Text}", entry.ToString());
     }
 
     /// <summary>Only to the file: the player is told in plainer words.</summary>
-    public void WriteFatal(Exception error) => _file.Error(error, "The game has to close: {Cause}", error.Message);
+    public void WriteFatal(Exception error) =>
+        Loggers.File.Error(error, "The game has to close: {Cause}", error.Message);
 
     public void Dispose()
     {
-        _file.Dispose();
-        _console.Dispose();
+        var (file, console) = Loggers;
+        file.Dispose();
+        console.Dispose();
+    }
+
+    private (Logger File, Logger Console) Loggers => _opening.GetAwaiter().GetResult();
+
+    private (Logger File, Logger Console) Open(string folder)
+    {
+        var console = new LoggerConfiguration()
+            .WriteTo.Console(LogEventLevel.Warning, Line, standardErrorFromLevel: LogEventLevel.Warning)
+            .CreateLogger();
+        var configuration = new LoggerConfiguration();
+        try
+        {
+            if (File.Exists(FilePath))
+                File.Move(FilePath, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            configuration.WriteTo.File(FilePath, outputTemplate: FileLine, fileSizeLimitBytes: MaxFileBytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            console.Warning("There will be no log file: {Cause}", error.Message);
+        }
+
+        return (configuration.CreateLogger(), console);
     }
 }
