@@ -61,6 +61,40 @@ public sealed class IndicatorTests
         Assert.All(Faces().Zip(first), pair => Assert.True(pair.First.Y > pair.Second.Y + 30, "Each number rises."));
     }
 
+    // A zombie at the party's heels stands, on the screen, where a hero's health is.
+    [Fact]
+    public void A_blow_on_a_zombie_behind_a_hero_pops_its_number_clear_of_the_heros_health()
+    {
+        var field = BattleField.Boot();
+        using var host = field.Host;
+        field.Fight.SetupWaves([], Vector2.Zero);
+        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        host.Step();
+        var camera = Camera.Main!;
+        var warrior = field.Party.Characters[0];
+        var bar = warrior.Transform.Find("Health")!.SceneObject.RequireComponent<PlayerHealthBar>();
+        var health = bar.ScreenArea(camera);
+        var zombie = field.Fight.SpawnedEnemies[0].Damageable;
+        var body = zombie.CenterBody ?? zombie.Transform;
+        var behind = Enumerable.Range(1, 40).Select(step => warrior.Transform.Position + new Vector3(0, 0, step * 0.2f))
+            .First(place =>
+            {
+                zombie.Transform.Position = place;
+                return health.Contains(camera.WorldToScreenPoint(body.Position).XY);
+            });
+        var labels = SceneManager.Find("Interface")!.Transform.Find("Numbers")!.SceneObject
+            .GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+
+        zombie.DealDamage(7);
+        var face = labels.Single(label => label.SceneObject.ActiveSelf).Text.RectTransform;
+        for (var moment = 0; moment < 6; moment++)
+        {
+            Assert.False(face.WorldRect.Overlaps(health), $"The number covers the hero's health {moment / 10f} s on.");
+            zombie.Transform.Position = behind;
+            host.StepSeconds(0.1f);
+        }
+    }
+
     [Fact]
     public void A_heros_bar_counts_what_the_armour_holds_and_follows_a_new_armour_at_once()
     {

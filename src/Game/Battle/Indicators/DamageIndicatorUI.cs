@@ -1,10 +1,13 @@
+using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Battle.Damage;
 
 namespace Tarnhold.Game.Battle.Indicators;
 
-/// <summary>Pops a number for every wound that is not the party's.</summary>
+/// <summary>Pops a number for every wound that is not the party's, clear of the party's health.</summary>
 public sealed class DamageIndicatorUI : Component
 {
+    private readonly List<Rect> _partyBars = [];
+
     [Serialized] private PopapingTextManager _textManager = null!;
 
     protected override void WhenEnabled() => DamageableMono.OnTakeDamageGlobal += Show;
@@ -13,8 +16,17 @@ public sealed class DamageIndicatorUI : Component
 
     private void Show(DamageableMono unit, float amount)
     {
-        if (unit.CurrentTeam != Team.Player)
-            _textManager.Pop(amount, unit.CenterBody ?? unit.Transform);
+        if (unit.CurrentTeam == Team.Player)
+            return;
+
+        _partyBars.Clear();
+        if (Camera.Main is { } camera)
+        {
+            foreach (var bar in PlayerHealthBar.Shown)
+                _partyBars.Add(bar.ScreenArea(camera));
+        }
+
+        _textManager.Pop(amount, unit.CenterBody ?? unit.Transform, _partyBars);
     }
 }
 

@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Battle.Damage;
 using Tarnhold.UI.Bars;
 using Tarnhold.UI.Counters;
@@ -25,6 +26,26 @@ public class HealthBar : Component
         Unsubscribe();
         Subscribe();
         Refresh();
+    }
+
+    /// <summary>Where the bar and its number lie on the screen, in pixels.</summary>
+    public Rect ScreenArea(Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in (ReadOnlySpan<Transform>)[Transform, _bounceValue.Transform])
+        {
+            if (part is not RectTransform { Rect: var rect })
+                continue;
+
+            var (low, high) = (rect.Min, rect.Max);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[low, new(low.X, high.Y), new(high.X, low.Y), high])
+            {
+                var onScreen = camera.WorldToScreenPoint(part.TransformPoint(new Vector3(corner, 0))).XY;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     protected virtual int GetHealth(float hp) => (int)hp;

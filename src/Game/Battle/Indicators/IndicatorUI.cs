@@ -11,6 +11,9 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
     /// <summary>How many times a number may be lifted to stand clear of those already showing.</summary>
     private const int MostLifts = 4;
 
+    /// <summary>How far the face rises in its life, in its own heights.</summary>
+    private const float RiseInHeights = 1.5f;
+
     /// <summary>The share of its own size by which two numbers may touch without hiding each other.</summary>
     private const float Slack = 0.3f;
 
@@ -51,12 +54,15 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
     }
 
     /// <summary>
-    /// Lifts this number, a line at a time, until it covers none of <paramref name="others"/> where they now are; a
-    /// flurry of blows on one crowd would otherwise pile its numbers into one unreadable blot.
+    /// Lifts this number, a line at a time, until it covers none of <paramref name="others"/> where they now are, and
+    /// rises over none of <paramref name="keepClear"/>: a flurry of blows on one crowd would otherwise pile its numbers
+    /// into one unreadable blot, and a zombie at the party's heels would hide a hero's health.
     /// </summary>
-    public void StandClearOf(List<IndicatorUI> others)
+    /// <param name="others">The numbers now showing.</param>
+    /// <param name="keepClear">Areas of the screen, in pixels.</param>
+    public void StandClearOf(List<IndicatorUI> others, IReadOnlyList<Rect> keepClear)
     {
-        for (var lift = 0; lift < MostLifts && CoversAny(others); lift++)
+        for (var lift = 0; lift < MostLifts && (CoversAny(others) || RisesOverAny(keepClear)); lift++)
         {
             _offset.Y += RectTransform.Size.Y * (1 - Slack);
             Place();
@@ -85,7 +91,26 @@ public sealed class IndicatorUI : ExtendedMonoBehavior
         return false;
     }
 
-    /// <summary>Whether the face of <paramref name="other"/>, where it has risen to, hides this one's first place.</summary>
+    private bool RisesOverAny(IReadOnlyList<Rect> areas)
+    {
+        if (areas.Count == 0)
+            return false;
+
+        // The face rises by a little more than its height before it fades.
+        var face = RectTransform.WorldRect;
+        var path = face with { Size = face.Size + new Vector2(0, face.Height * RiseInHeights) };
+        foreach (var area in areas)
+        {
+            if (path.Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the face of <paramref name="other"/>, where it has risen to, hides this one's first place.
+    /// </summary>
     private bool Covers(IndicatorUI other)
     {
         var room = RectTransform.Size * (1 - Slack);

@@ -15,7 +15,10 @@ public sealed class PopapingTextManager : ExtendedMonoBehavior<PopapingTextManag
     public ObjectPoolOld<IndicatorUI> Pool { get; } = new();
 
     /// <summary>Shows an amount over a unit; nothing for an amount of 0.</summary>
-    public void Pop(float amount, Transform unit)
+    /// <param name="amount">What is shown.</param>
+    /// <param name="unit">What the number follows.</param>
+    /// <param name="keepClear">What the number must not rise over, in pixels.</param>
+    public void Pop(float amount, Transform unit, IReadOnlyList<Rect>? keepClear = null)
     {
         if (amount == 0)
             return;
@@ -23,7 +26,7 @@ public sealed class PopapingTextManager : ExtendedMonoBehavior<PopapingTextManag
         var label = Pool.Get();
         label.OnTakeFromPool();
         label.Initilaze(amount.ToString(CultureInfo.CurrentCulture), unit);
-        label.StandClearOf(_shown);
+        label.StandClearOf(_shown, keepClear ?? []);
         _shown.Add(label);
     }
 
