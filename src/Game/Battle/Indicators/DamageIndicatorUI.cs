@@ -22,8 +22,10 @@ public sealed class DamageIndicatorUI : Component
         _partyBars.Clear();
         if (Camera.Main is { } camera)
         {
-            foreach (var bar in PlayerHealthBar.Shown)
-                _partyBars.Add(bar.ScreenArea(camera));
+            // By index: an enumerator of the list behind its interface would be made for every blow.
+            var bars = PlayerHealthBar.Shown;
+            for (var i = 0; i < bars.Count; i++)
+                _partyBars.Add(bars[i].ScreenArea(camera));
         }
 
         _textManager.Pop(amount, unit.CenterBody ?? unit.Transform, _partyBars);
