@@ -115,6 +115,13 @@ public sealed class BattleField
 
     public static WaveConfig Wave(string name) => Assets.Load<WaveConfig>($"Zombies/Waves/{name}");
 
+    /// <summary>The first level's zombies, a few at a time and without end, with no waves after them.</summary>
+    public void SendFirstSteps()
+    {
+        Fight.SetupWaves([], Vector2.Zero);
+        Fight.StartInfiniteWave(Wave("FirstSteps"));
+    }
+
     /// <summary>
     /// What the stage machine does at the start of each stage, but the parts that need the interface.
     /// </summary>

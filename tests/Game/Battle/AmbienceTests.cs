@@ -25,8 +25,7 @@ public sealed class AmbienceTests
         using var host = field.Host;
         var spot = host.Spawn<EnemySpotMover>("Tests/Spot");
         var light = spot.SceneObject.RequireComponent<Light>();
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.StepUntil(() => field.Fight.SpawnedEnemies.Count >= 3);
         float Foremost() => ActorHolder.All.Where(unit => !unit.IsDead).Min(unit => unit.Transform.Position.Z) - 6;
 

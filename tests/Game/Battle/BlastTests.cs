@@ -12,8 +12,7 @@ public sealed class BlastTests
     {
         var field = BattleField.Boot();
         using var host = field.Host;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.Step(2);
         var units = field.Fight.SpawnedEnemies.OfType<Zombie>().ToArray();
         Assert.Equal(4, units.Length);
@@ -37,8 +36,7 @@ public sealed class BlastTests
         using var host = field.Host;
         var fallen = 0;
         field.Party.Killed += () => fallen++;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         var warrior = field.Party.Characters[0];
         warrior.Damageable.DealDamage(1000);
         host.Step();

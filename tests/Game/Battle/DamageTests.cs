@@ -80,8 +80,7 @@ public sealed class DamageTests
     // A first wave stands on the road, its units held apart by the crowd.
     private static DamageableLight[] Horde(BattleField field)
     {
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         field.Host.StepUntil(() => field.Fight.SpawnedEnemies.Count >= 3);
         field.Host.StepSeconds(1);
         return [.. field.Fight.SpawnedEnemies.Select(unit => (DamageableLight)unit.Damageable)];

@@ -12,11 +12,9 @@ public sealed class IndicatorTests
     {
         var field = BattleField.Boot();
         using var host = field.Host;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.Step();
-        var labels = SceneManager.Find("Interface")!.Transform.Find("Numbers")!.SceneObject
-            .GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+        var labels = Numbers();
         string[] Shown() => [.. labels.Where(label => label.SceneObject.ActiveSelf).Select(label => label.Text.Text)];
 
         var warrior = field.Party.Characters[0];
@@ -36,12 +34,10 @@ public sealed class IndicatorTests
     {
         var field = BattleField.Boot();
         using var host = field.Host;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.Step();
         var zombie = field.Fight.SpawnedEnemies[0].Damageable;
-        var labels = SceneManager.Find("Interface")!.Transform.Find("Numbers")!.SceneObject
-            .GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+        var labels = Numbers();
         Vector3[] Faces() =>
             [.. labels.Where(label => label.SceneObject.ActiveSelf).Select(label => label.Text.Transform.Position)];
 
@@ -67,8 +63,7 @@ public sealed class IndicatorTests
     {
         var field = BattleField.Boot();
         using var host = field.Host;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.Step();
         var camera = Camera.Main!;
         var warrior = field.Party.Characters[0];
@@ -82,8 +77,7 @@ public sealed class IndicatorTests
                 zombie.Transform.Position = place;
                 return health.Contains(camera.WorldToScreenPoint(body.Position).XY);
             });
-        var labels = SceneManager.Find("Interface")!.Transform.Find("Numbers")!.SceneObject
-            .GetComponentsInChildren<IndicatorUI>(includeInactive: true);
+        var labels = Numbers();
 
         zombie.DealDamage(7);
         var face = labels.Single(label => label.SceneObject.ActiveSelf).Text.RectTransform;
@@ -111,4 +105,8 @@ public sealed class IndicatorTests
         host.Step();
         Assert.Equal("104", number.Text);
     }
+
+    /// <summary>The pool of numbers on the field's interface, shown or not.</summary>
+    private static List<IndicatorUI> Numbers() => SceneManager.Find("Interface")!.Transform.Find("Numbers")!
+        .SceneObject.GetComponentsInChildren<IndicatorUI>(includeInactive: true);
 }

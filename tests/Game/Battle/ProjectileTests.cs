@@ -10,8 +10,7 @@ public sealed class ProjectileTests
     {
         var field = BattleField.Boot();
         using var host = field.Host;
-        field.Fight.SetupWaves([], Vector2.Zero);
-        field.Fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         host.StepUntil(() => field.Fight.SpawnedEnemies.Count >= 3);
         host.StepSeconds(1);
         var zombies = field.Fight.SpawnedEnemies.Select(unit => unit.Damageable).ToArray();

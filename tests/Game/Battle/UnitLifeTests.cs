@@ -17,8 +17,7 @@ public sealed class UnitLifeTests
         var field = BattleField.Boot();
         using var host = field.Host;
         var fight = field.Fight;
-        fight.SetupWaves([], Vector2.Zero);
-        fight.StartInfiniteWave(BattleField.Wave("FirstSteps"));
+        field.SendFirstSteps();
         var bow = (RangeWeaponController)field.Party.GetWeaponsController()[1];
         host.StepUntil(() => bow.EnemyDetector.Enemies.Count >= 2);
 
