@@ -33,6 +33,10 @@ public sealed class Booster : Component, ITriggerEnterHandler, IDebugDrawn
 
     public void DrawDebug(DebugLines lines)
     {
+        // A pad made in code, or one whose target went with its scene, has no flight to show.
+        if (!_target.Exists())
+            return;
+
         lines.Sphere(_target.Position, 0.2f, Color.Red);
         lines.Line(Transform.Position, _target.Position, Color.Red);
     }

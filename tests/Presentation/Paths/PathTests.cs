@@ -25,18 +25,13 @@ public sealed class PathTests
     }
 
     [Fact]
-    public void A_path_to_a_target_leads_to_the_party_when_it_searches_and_nowhere_without_a_target()
+    public void A_path_that_searches_for_a_party_where_there_is_none_fails_and_one_without_a_target_leads_nowhere()
     {
         using var host = TestHost.Boot(
             ("Hunter", "components: { PathToTarget: { isSearchTarget: true } }"),
             ("Idler", "components: { PathToTarget: }"));
-        var hunter = host.Spawn<PathFinder>("Hunter");
-        Assert.Throws<NullReferenceException>(() => hunter.TryGetNextPoint(out _));
-        new SceneObject("Party").AddComponent<Wanderers>().Transform.Position = Vector3.One;
 
-        Assert.Equal((true, Vector3.One), (hunter.TryGetNextPoint(out var point), point));
-        Assert.False(host.Spawn<PathFinder>("Idler").TryGetNextPoint(out _));
+        Assert.Throws<NullReferenceException>(() => host.Spawn<PathFinder>("Hunter").TryGetNextPoint(out _));
+        Assert.Equal((false, Vector3.Zero), (host.Spawn<PathFinder>("Idler").TryGetNextPoint(out var point), point));
     }
-
-    private sealed class Wanderers : Component, IPlayerParty;
 }

@@ -11,11 +11,13 @@ using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Items.Inventories;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Presentation.Movers;
+using Tarnhold.Presentation.Paths;
 
 namespace Tarnhold.Game.Flow.Party;
 
 /// <summary>The party as the rest of the game sees it: a few characters, of which one is the active one.</summary>
-public sealed class SinglePlayer : MonoSingleton<SinglePlayer>
+public sealed class SinglePlayer : MonoSingleton<SinglePlayer>, IPlayerParty, IBoosterRider
 {
     [Serialized] private List<CharacterHandler> _characters = [];
     [Serialized] private CharacterSwitcher _characterSwitcher = null!;
