@@ -42,11 +42,16 @@ public static class VariableTracker
 
     /// <summary>Reports the value now, and each one that the source announces until <see cref="EndTrack"/>.</summary>
     public static void StartTrack(string key, int value, CallbackList<int> changed) =>
-        StartTrack(key, value, changed, next => UpdateValue(key, next));
+        StartTrack(key, value, changed.AddListener, changed.RemoveListener);
 
     /// <inheritdoc cref="StartTrack(string, int, CallbackList{int})"/>
     public static void StartTrack(string key, float value, CallbackList<float> changed) =>
-        StartTrack(key, value, changed, next => UpdateValue(key, next));
+        StartTrack(key, value, changed.AddListener, changed.RemoveListener, next => UpdateValue(key, next));
+
+    /// <summary>As the others, for a source that is a plain event, given by the ways to join and leave it.</summary>
+    public static void StartTrack(
+        string key, int value, Action<Action<int>> subscribe, Action<Action<int>> unsubscribe) =>
+        StartTrack(key, value, subscribe, unsubscribe, next => UpdateValue(key, next));
 
     public static void EndTrack(string key)
     {
@@ -95,14 +100,15 @@ public static class VariableTracker
         state.Unsaved.Clear();
     }
 
-    private static void StartTrack<T>(string key, T value, CallbackList<T> changed, Action<T> report)
+    private static void StartTrack<T>(
+        string key, T value, Action<Action<T>> subscribe, Action<Action<T>> unsubscribe, Action<T> report)
     {
         if (!IsOn)
             return;
-        if (!Current.Value.Unsubscribers.TryAdd(key, () => changed.RemoveListener(report)))
+        if (!Current.Value.Unsubscribers.TryAdd(key, () => unsubscribe(report)))
             throw new ArgumentException($"key {key} already added");
 
-        changed.AddListener(report);
+        subscribe(report);
         report(value);
     }
 

@@ -1,6 +1,7 @@
 using Tarnhold.App.Generators;
 using Tarnhold.App.Levels;
 using Tarnhold.App.Progression;
+using Tarnhold.Economy.Tracking;
 using Tarnhold.Engine.Rendering;
 using Tarnhold.Events.Hub;
 
@@ -83,6 +84,20 @@ public sealed class LevelManagerTests : IDisposable
 
         Assert.Equal((1, 1), (LegacyLevelManager.LastOpenedLevelIndex, GlobalParameters.AttemptCount));
         Assert.Equal([1, 1, 1], levelsPresent);
+    }
+
+    [Fact]
+    public void Each_level_passed_is_tracked_while_the_manager_is_enabled_and_the_count_outlives_the_run()
+    {
+        var manager = Add<LegacyLevelManager>();
+        LegacyLevelManager.UnlockNextLevel();
+        LegacyLevelManager.UnlockNextLevel();
+        manager.Enabled = false;
+        LegacyLevelManager.UnlockNextLevel();
+        _host.QuitAndBootAgain();
+
+        Assert.True(VariableTracker.TryGetData(LegacyLevelManager.PASSED_LEVELS_KEY, out var passed));
+        Assert.Equal((2f, 2f, 2f), (passed.CurrentValue, passed.MaxValue, passed.AddValue));
     }
 
     [Theory]
