@@ -50,7 +50,6 @@ public sealed class GameInstaller : Component, IGameSceneRoot
 
         _characterManager.Init();
         _characterLevelManager.Init(_characterManager);
-        _characterLevelManager.Log();
         _player.Init(_characterManager, GameSettings.SwitchCharacterSettings);
         _itemManager.Init(gui.Grid, _player, CurrencyConfig.Instance.Default, killCounter, moneyBox);
         _fightManager.Init(GameSettings.FightSettings, _player);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarnhold.App.Levels;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Game.Boot;
@@ -40,6 +41,17 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_log_tells_the_completed_levels_once_at_the_start_and_again_at_each_win()
+    {
+        using var game = TestGame.BootToRest();
+        Assert.Equal(["C: 0"], CompletedLevelsLogged(game));
+
+        game.FightTheLevel();
+
+        Assert.Equal(["C: 0", "C: 1"], CompletedLevelsLogged(game));
+    }
+
+    [Fact]
     public void A_player_who_quits_after_a_win_finds_the_level_the_gold_the_gear_and_the_money_box_again()
     {
         using var game = TestGame.BootToRest();
@@ -64,4 +76,12 @@ public sealed class ProgressTests
         Assert.Equal(2, SinglePlayer.Instance.GetLevelOfItem(ItemType.WarriorMelee));
         Assert.Equal("LEVEL 2", game.Control("Top/Level/Text").SceneObject.RequireComponent<Label>().Text);
     }
+
+    // The kill test reads the completed count from these lines.
+    private static List<string> CompletedLevelsLogged(TestGame game) =>
+    [
+        .. game.Host.Logged.Select(entry => Regex.Match(entry.Message, "^LI: .*, (C: [0-9]+),"))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value),
+    ];
 }
