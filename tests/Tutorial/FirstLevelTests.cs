@@ -156,7 +156,7 @@ public sealed class FirstLevelTests
         foreach (var button in buttons.Where(button => button != hand.Target))
             yield return () => host.Click(button);
 
-        var locked = game.Grid.Items.Where(item => item is { OccupiedTile: not null, Blocked: true }).ToArray();
+        var locked = game.Grid.Items.Where(item => item is { OccupiedTile: not null, HeldByTutorial: true }).ToArray();
         foreach (var (item, next) in locked.Zip(locked.Skip(1).Concat(locked.Take(1))))
         {
             yield return () => host.Click(item);
@@ -177,7 +177,7 @@ public sealed class FirstLevelTests
 
     private static List<Placed> Locked(TestGame game) =>
     [
-        .. game.Grid.Items.Where(item => item is { OccupiedTile: not null, Blocked: true })
+        .. game.Grid.Items.Where(item => item is { OccupiedTile: not null, HeldByTutorial: true })
             .Select(item => new Placed(item.Type, item.Level, item.OccupiedTile!.X, item.OccupiedTile.Y)),
     ];
 

@@ -94,8 +94,9 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
 
     /// <summary>
     /// Every drop target takes the flag; unless <paramref name="all"/>, the party's zones stay open. The grid's items
-    /// are locked and freed with them, so that while a step runs only the items that it frees can be picked up; an item
-    /// that comes meanwhile is locked as it lands.
+    /// are held and let go with them, so that while a step runs only the items that it frees can be picked up; an item
+    /// that comes meanwhile is held from the frame it reaches the grid. The hold is the tutorial's own: what the game
+    /// blocks for itself, a flight or a box about to open, stays blocked when the tutorial lets go.
     /// </summary>
     public void BlockDropZones(bool isBlock, bool all)
     {
@@ -107,7 +108,7 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
         foreach (var target in DropHandler.All.ToArray())
         {
             if (target.GetComponent<ItemFacade>() is { } item)
-                item.Blocked = isBlock;
+                item.HeldByTutorial = isBlock;
             else
                 target.BlockDrop = isBlock;
         }
@@ -121,7 +122,7 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
 
     protected override void AwakeOverride() => HideTutor();
 
-    // What lands on the grid after the lock, from a kill, a box or a merge, is locked as it lands.
+    // What reaches the grid after the lock, from a kill, a box or a merge, is held too, also while it is in the air.
     protected override void EachFrame()
     {
         if (_itemsLocked && Gui.InstanceExists)
@@ -136,8 +137,8 @@ public sealed class TutorialUIController : MonoSingleton<TutorialUIController>
         _lockedAt.RemoveWhere(item => !items.Contains(item));
         foreach (var item in items)
         {
-            if (!item.IsBusy && _lockedAt.Add(item))
-                item.Blocked = true;
+            if (_lockedAt.Add(item))
+                item.HeldByTutorial = true;
         }
     }
 

@@ -19,7 +19,7 @@ public class TutEquipItemState : TutorialState
         TutController.BlockForTutorial();
         foreach (var item in TutorialSteps.GridItems.Where(item => item.Type == _type).ToArray())
         {
-            item.Blocked = false;
+            item.HeldByTutorial = false;
             TutorialSteps.Pointers.ShowEquipAnimation(TutorialSteps.PlaceOf(item), isOnce: false);
         }
     }

@@ -23,7 +23,7 @@ public sealed class TutMergeBows : TutorialState
         {
             if (bow.OccupiedTile is { } tile)
                 tiles.Add(tile);
-            bow.Blocked = false;
+            bow.HeldByTutorial = false;
         }
 
         if (tiles.Count >= 2)

@@ -15,7 +15,7 @@ public sealed class TutOpenLootBoxState : TutorialState
         TutController.BlockForTutorial();
         foreach (var box in TutorialSteps.GridItems.Where(item => item.Type == ItemType.LootBox).ToArray())
         {
-            box.Blocked = false;
+            box.HeldByTutorial = false;
             TutorialSteps.Pointers.SetHandPosition(TutorialSteps.PlaceOf(box));
         }
 

@@ -54,7 +54,7 @@ public sealed partial class ItemsGrid : Component, IGridHandler
             Place(item, tile, updateTileVisual: true);
         else if (CanMerge(item, other))
             MergeItems(item, tile, other);
-        else if (_settings.CanSwitchInGrid && !other.Blocked)
+        else if (_settings.CanSwitchInGrid && !other.IsBusy)
             SwitchItems(item, other);
         else
             return false;

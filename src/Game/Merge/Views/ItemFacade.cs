@@ -67,13 +67,26 @@ public partial class ItemFacade : Component, IPointerClickHandler
         set
         {
             field = value;
-            _itemDropHandler.BlockDrop = value;
-            UpdateDragLock();
+            UpdateLocks();
         }
     }
 
-    /// <summary>Blocked, or still in the air although somebody has unblocked it.</summary>
-    public bool IsBusy => Blocked || _flight is not null;
+    /// <summary>
+    /// Held still by the tutorial, which works as <see cref="Blocked"/> does. It is a flag apart, so that letting go of
+    /// the one never frees an item that the other still holds: a box promised to a newcomer, or one about to open.
+    /// </summary>
+    public bool HeldByTutorial
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateLocks();
+        }
+    }
+
+    /// <summary>Blocked, held, or still in the air although somebody has unblocked it.</summary>
+    public bool IsBusy => Blocked || HeldByTutorial || _flight is not null;
 
     public bool IsDragged => _dragObject.IsDragged;
 
@@ -142,6 +155,12 @@ public partial class ItemFacade : Component, IPointerClickHandler
         if (!IsBusy && OccupiedTile is { } tile)
             _handler?.TryPlace(item, tile.X, tile.Y);
         DragManager.EndDrag();
+    }
+
+    private void UpdateLocks()
+    {
+        _itemDropHandler.BlockDrop = Blocked || HeldByTutorial;
+        UpdateDragLock();
     }
 
     private void UpdateDragLock()
