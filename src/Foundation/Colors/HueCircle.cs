@@ -18,10 +18,17 @@ internal static class HueCircle
 
     public static Color Join(float hue, float min, float max)
     {
-        return new Color(Channel(0), Channel(120), Channel(240));
-
-        // A channel is at its strongest within 60 degrees of its own hue, and fades over the next 60.
-        float Channel(float ownHue) =>
-            Scalar.LerpClamped(max, min, MathF.Abs(Scalar.DeltaAngle(ownHue, hue * 360)) / 60 - 1);
+        var degrees = hue * 360;
+        return new Color(
+            Hue2Rgb(min, max, Scalar.DeltaAngle(0, degrees)),
+            Hue2Rgb(min, max, Scalar.DeltaAngle(120, degrees)),
+            Hue2Rgb(min, max, Scalar.DeltaAngle(240, degrees)));
     }
+
+    /// <summary>
+    /// One channel, from its weakest <paramref name="p"/> to its strongest <paramref name="q"/>, for a hue that lies
+    /// <paramref name="t"/> degrees from the channel's own, either way. It is at its strongest within 60 degrees, and
+    /// fades over the next 60.
+    /// </summary>
+    private static float Hue2Rgb(float p, float q, float t) => Scalar.LerpClamped(q, p, MathF.Abs(t) / 60 - 1);
 }

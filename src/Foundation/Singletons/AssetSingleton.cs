@@ -4,17 +4,18 @@ namespace Tarnhold.Foundation.Singletons;
 [Singleton]
 public abstract class AssetSingleton<T> : Asset where T : AssetSingleton<T>
 {
-    private static readonly RunLocal<T?> Loaded = new();
+    private static readonly RunLocal<T?> _internalInstance = new();
+    private static readonly Type TypeCache = typeof(T);
 
     public static T Instance => InstanceExists
-        ? Loaded.Value!
-        : Loaded.Value = ConfigAssetFactory<T>.CreateAndLoad(typeof(T), typeof(T).Name);
+        ? _internalInstance.Value!
+        : _internalInstance.Value = ConfigAssetFactory<T>.CreateAndLoad(TypeCache, TypeCache.Name);
 
-    public static bool InstanceExists => Loaded.Value.Exists();
+    public static bool InstanceExists => _internalInstance.Value.Exists();
 
     public void Unregister()
     {
-        if (Loaded.Value == this)
-            Loaded.Value = null;
+        if (_internalInstance.Value == this)
+            _internalInstance.Value = null;
     }
 }

@@ -11,26 +11,26 @@ public class ConfigAssetFactory
 /// <summary>Loads assets of one kind and remembers one for each class, for as long as it exists.</summary>
 public class ConfigAssetFactory<T> : ConfigAssetFactory where T : Asset
 {
-    private static readonly RunLocal<Dictionary<Type, T>> Cache = new(() => []);
+    private static readonly RunLocal<Dictionary<Type, T>> _cache = new(() => []);
 
     public static T CreateAndLoad(Type type, string path)
     {
-        lock (Cache.Value)
+        lock (_cache.Value)
         {
             if (TryGetInstanceFromCache(type, out var cached))
                 return cached;
 
             var loaded = GetInstance(path) as T ?? throw new ContentException($"Name {type.FullName} is taken!");
-            return Cache.Value[type] = loaded;
+            return _cache.Value[type] = loaded;
         }
     }
 
     public static bool TryGetInstanceFromCache(Type type, [NotNullWhen(true)] out T? instance)
     {
-        if (Cache.Value.TryGetValue(type, out instance) && instance.Exists())
+        if (_cache.Value.TryGetValue(type, out instance) && instance.Exists())
             return true;
 
-        Cache.Value.Remove(type);
+        _cache.Value.Remove(type);
         instance = null;
         return false;
     }

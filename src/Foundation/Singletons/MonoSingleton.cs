@@ -1,9 +1,14 @@
+using System.Threading;
+
 namespace Tarnhold.Foundation.Singletons;
 
 /// <summary>A <see cref="StaticInstance{T}"/> that outlives its scene, unless content says otherwise.</summary>
 [Singleton]
 public abstract class MonoSingleton<T> : StaticInstance<T> where T : MonoSingleton<T>
 {
+    // Held for the move under the persistent root only; what a subclass does on creation runs outside it.
+    private static readonly Lock InstanceLock = new();
+
     [Serialized] private bool _keepAlive = true;
 
     protected override void WhenCreated()
@@ -21,8 +26,12 @@ public abstract class MonoSingleton<T> : StaticInstance<T> where T : MonoSinglet
 
     protected override void InitializeInternal(T instance)
     {
-        if (_keepAlive)
-            instance.Transform.SetParent(SingletonUtility.GetSingletonContainer());
+        lock (InstanceLock)
+        {
+            if (_keepAlive)
+                instance.Transform.SetParent(SingletonUtility.GetSingletonContainer());
+        }
+
         InitializeOverride();
     }
 

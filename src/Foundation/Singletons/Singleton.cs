@@ -4,7 +4,7 @@ namespace Tarnhold.Foundation.Singletons;
 [Singleton]
 public class Singleton<T> where T : class, new()
 {
-    private static readonly RunLocal<T> Created = new(() => new T());
+    private static readonly RunLocal<T> _instance = new(() => new T());
 
-    public static T Instance => Created.Value;
+    public static T Instance => _instance.Value;
 }

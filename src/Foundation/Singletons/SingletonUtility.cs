@@ -5,15 +5,15 @@ public static class SingletonUtility
 {
     public const string RootSingletonName = "Singletons";
 
-    private static readonly RunLocal<SceneObject?> Root = new();
+    private static readonly RunLocal<SceneObject?> _singletonRoot = new();
     private static readonly RunLocal<Dictionary<Type, object?>> Instances = new(() => []);
 
     public static Transform GetSingletonContainer()
     {
-        var root = Root.Value;
+        var root = _singletonRoot.Value;
         if (!root.Exists())
         {
-            Root.Value = root = SceneManager.Find(RootSingletonName) ?? new SceneObject(RootSingletonName);
+            _singletonRoot.Value = root = SceneManager.Find(RootSingletonName) ?? new SceneObject(RootSingletonName);
             root.KeepAcrossScenes();
         }
 

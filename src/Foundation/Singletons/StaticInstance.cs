@@ -3,17 +3,17 @@ namespace Tarnhold.Foundation.Singletons;
 /// <summary>A component that code reaches through its class: the newest one created is the registered one.</summary>
 public abstract class StaticInstance<T> : Component where T : StaticInstance<T>
 {
-    private static readonly RunLocal<T?> Registered = new();
+    private static readonly RunLocal<T?> _internalInstance = new();
 
     private bool _isInitialized;
 
     /// <summary>The registered instance, or else the first one that a search of the scenes finds.</summary>
-    public static T Instance => Registered.Value is { } registered && registered.Exists()
+    public static T Instance => _internalInstance.Value is { } registered && registered.Exists()
         ? registered
         : SceneManager.Find<T>() ?? throw new NullReferenceException($"[{typeof(T).FullName}] Instance not found!");
 
     /// <summary>Whether one is registered. Unlike <see cref="Instance"/>, this never searches.</summary>
-    public static bool InstanceExists => Registered.Value.Exists();
+    public static bool InstanceExists => _internalInstance.Value.Exists();
 
     public int InstancesInScene { get; private set; }
 
@@ -31,9 +31,9 @@ public abstract class StaticInstance<T> : Component where T : StaticInstance<T>
         }
         finally
         {
-            if (Registered.Value == this)
+            if (_internalInstance.Value == this)
             {
-                Registered.Value = null;
+                _internalInstance.Value = null;
                 InstancesInScene--;
             }
         }
@@ -42,7 +42,7 @@ public abstract class StaticInstance<T> : Component where T : StaticInstance<T>
     protected void Initialize()
     {
         _isInitialized = true;
-        Registered.Value = (T)this;
+        _internalInstance.Value = (T)this;
         InstancesInScene++;
         InitializeInternal((T)this);
         AwakeOverride();

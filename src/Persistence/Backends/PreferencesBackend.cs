@@ -14,6 +14,11 @@ public abstract class PreferencesBackend : ISaveService
     /// <summary>A record that cannot be read is copied to its key with this ending, for a repair by hand.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
+    // The kinds that the preferences hold as they are; whatever else is asked for is read from its JSON.
+    private static readonly Type IntType = typeof(int);
+    private static readonly Type FloatType = typeof(float);
+    private static readonly Type StringType = typeof(string);
+
     public void Save<T>(string key, T value)
     {
         if (value is int whole)
@@ -75,7 +80,7 @@ public abstract class PreferencesBackend : ISaveService
     private static class Kind<T>
     {
         public static readonly bool IsNative = (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T)) is var type
-            && (type == typeof(int) || type == typeof(float) || type == typeof(string));
+            && (type == IntType || type == FloatType || type == StringType);
     }
 }
 

@@ -30,17 +30,24 @@ public sealed class TransformRecorder : Component
             LoadTransformsRecursively(Transform, _container.ParentNode);
     }
 
-    private static TransformNode RecordTransformsRecursively(Transform transform) => new()
+    private static TransformNode RecordTransformsRecursively(Transform transform)
     {
-        NodeTransformData = new TransformData(transform),
-        ChildrenTransformsData =
-            transform.Children.Count == 0 ? null : [.. transform.Children.Select(RecordTransformsRecursively)],
-    };
+        var children = GetDirectChildrenOfTransform(transform);
+        return new TransformNode
+        {
+            NodeTransformData = new TransformData(transform),
+            ChildrenTransformsData = children.Count == 0 ? null : [.. children.Select(RecordTransformsRecursively)],
+        };
+    }
 
     private static void LoadTransformsRecursively(Transform transform, TransformNode node)
     {
-        foreach (var (child, childNode) in transform.Children.Zip(node.ChildrenTransformsData ?? []))
+        var children = GetDirectChildrenOfTransform(transform);
+        foreach (var (child, childNode) in children.Zip(node.ChildrenTransformsData ?? []))
             LoadTransformsRecursively(child, childNode);
         node.NodeTransformData.ApplyTo(transform);
     }
+
+    /// <summary>In their order under the parent, which is what matches them to the recorded nodes.</summary>
+    private static IReadOnlyList<Transform> GetDirectChildrenOfTransform(Transform transform) => transform.Children;
 }

@@ -58,16 +58,30 @@ public sealed partial class FightManager
     private IEnumerator<Wait> ProcessingWave(WaveConfig wave)
     {
         var groupsLeft = wave.UnitGroups.ToList();
-        while (groupsLeft.Count > 0)
+        while (TryGetNextUnitGroup(wave, groupsLeft, out var group))
         {
-            var next = wave.IsRandomSequence ? Chance.Game.Range(0, groupsLeft.Count) : 0;
-            StartRoutine(ProcessSpawnUnitGroup(groupsLeft[next]));
-            groupsLeft.RemoveAt(next);
+            StartRoutine(SpawnUnitGroupSimple(group));
             yield return Pause(wave.DelayForSpawnNextGroup);
         }
     }
 
-    private IEnumerator<Wait> ProcessSpawnUnitGroup(WaveConfig.ActorGroup group)
+    /// <summary>Takes the group out of those that the wave has left, at random or else in their order.</summary>
+    private static bool TryGetNextUnitGroup(
+        WaveConfig wave, List<WaveConfig.ActorGroup> groupsLeft, out WaveConfig.ActorGroup group)
+    {
+        if (groupsLeft.Count == 0)
+        {
+            group = default;
+            return false;
+        }
+
+        var next = wave.IsRandomSequence ? Chance.Game.Range(0, groupsLeft.Count) : 0;
+        group = groupsLeft[next];
+        groupsLeft.RemoveAt(next);
+        return true;
+    }
+
+    private IEnumerator<Wait> SpawnUnitGroupSimple(WaveConfig.ActorGroup group)
     {
         for (var i = 0; i < group.Count; i++)
         {

@@ -58,7 +58,7 @@ public sealed partial class ItemsManager
         if (!CanOpen(box))
             return false;
 
-        Open(box, rewards: null);
+        OpenLootBoxAndAddItems(box, rewards: null);
         return true;
     }
 
@@ -111,10 +111,11 @@ public sealed partial class ItemsManager
 
         _itemsDropper.CollectCurrency(
             CurrencyType.Gold, LootBoxSettings.BossLootBoxCoins, CurrenciesManager.ScreenCenter, fromWorld: false);
-        Open(box, rewards);
+        OpenLootBoxAndAddItems(box, rewards);
     }
 
-    private void Open(ItemFacade box, IReadOnlyList<RewardResult>? rewards)
+    /// <summary>Without <paramref name="rewards"/>, the box's own are drawn once it is gone.</summary>
+    private void OpenLootBoxAndAddItems(ItemFacade box, IReadOnlyList<RewardResult>? rewards)
     {
         var (preset, level, position) = (PresetOf(box), box.Level, box.Transform.Position);
         ParticleManager.PlayUIEffect(EffectType.OpenChest, position);
@@ -123,7 +124,18 @@ public sealed partial class ItemsManager
         _grid.DestroyItem(box);
         OpenedLootBox?.Invoke();
 
-        foreach (var reward in rewards ?? GenerateItemRewards(preset, GetLootBoxRewards(preset, level)))
+        if (rewards is null)
+            AddItemsToGrid(preset, level, position);
+        else
+            AddItemsToGrid(rewards, position);
+    }
+
+    private void AddItemsToGrid(LootBoxItemPreset preset, int level, Vector3 position) =>
+        AddItemsToGrid(GenerateItemRewards(preset, GetLootBoxRewards(preset, level)), position);
+
+    private void AddItemsToGrid(IReadOnlyList<RewardResult> rewards, Vector3 position)
+    {
+        foreach (var reward in rewards)
             Receive(reward.Type, reward.Level, position);
     }
 
