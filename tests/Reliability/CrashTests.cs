@@ -1,3 +1,6 @@
+using Tarnhold.Engine.Interface;
+using Tarnhold.Game.Battle.Waves;
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Items;
 
 namespace Tarnhold.Tests.Reliability;
@@ -60,5 +63,50 @@ public sealed class CrashTests
         game.KillAndBootAgain();
 
         Assert.Equal(merged, game.GridItems);
+    }
+
+    public enum AfterTheWin
+    {
+        KilledASecondLater,
+        KilledAsItsPopupOpens,
+        QuitAfterItsPopup,
+    }
+
+    [Theory]
+    [InlineData(AfterTheWin.KilledASecondLater)]
+    [InlineData(AfterTheWin.KilledAsItsPopupOpens)]
+    [InlineData(AfterTheWin.QuitAfterItsPopup)]
+    public void A_won_level_and_its_coins_are_kept_whenever_the_game_ends_after_the_last_kill(AfterTheWin end)
+    {
+        using var game = TestGame.BootToRest();
+        var box = GameContext.Instance.MoneyBoxHandler;
+        var coins = box.Data.Coins + box.Settings.DropAmount;
+        var won = false;
+        SceneManager.Find<FightManager>()!.FightCompleted += () => won = true;
+        game.Host.StepSeconds(0.5f);
+        game.DeclineOffers();
+        game.Click(game.Control("Bottom/Fight"));
+        game.Host.StepUntil(() => won, timeoutSeconds: 180);
+
+        switch (end)
+        {
+            case AfterTheWin.KilledASecondLater:
+                game.Host.StepSeconds(1);
+                game.KillAndBootAgain();
+                break;
+            case AfterTheWin.KilledAsItsPopupOpens:
+                game.Host.StepUntil(() => game.TopPopup is { Name: "Win" or "Unlocking" }, timeoutSeconds: 10);
+                game.KillAndBootAgain();
+                break;
+            case AfterTheWin.QuitAfterItsPopup:
+                game.ClickInPopup("Body/Next");
+                game.SitThroughAnAdvert();
+                game.QuitAndBootAgain();
+                break;
+        }
+
+        Assert.Equal(1, game.CompletedLevels);
+        Assert.Equal("LEVEL 2", game.Control("Top/Level/Text").SceneObject.RequireComponent<Label>().Text);
+        Assert.Equal(coins, GameContext.Instance.MoneyBoxHandler.Data.Coins);
     }
 }

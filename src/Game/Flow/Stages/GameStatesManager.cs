@@ -2,6 +2,7 @@ using Tarnhold.App.MainScenes;
 using Tarnhold.App.Startup;
 using Tarnhold.Economy.Adverts;
 using Tarnhold.Economy.Reporting;
+using Tarnhold.Engine.Storage;
 using Tarnhold.Events.Hub;
 using Tarnhold.Foundation.Components;
 using Tarnhold.Game.Flow.Progress;
@@ -11,8 +12,8 @@ using Tarnhold.Persistence.Saving;
 namespace Tarnhold.Game.Flow.Stages;
 
 /// <summary>
-/// Turns the end of a fight into the steps between levels. The popup graph and the popups say when: each of their
-/// events is answered at most once a level.
+/// Turns the end of a fight into the steps between levels. A win is stored as it happens; for the rest, the popup
+/// graph and the popups say when, and each of their events is answered at most once a level.
 /// </summary>
 public sealed class GameStatesManager : ExtendedMonoBehavior
 {
@@ -23,6 +24,7 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
     private bool _gameEnded;
     private bool _progressUpdated;
     private bool _hordeBeaten;
+    private bool _winKept;
 
     public void Init(CharacterLevelManager levelManager, GameHandler gameHandler)
     {
@@ -45,6 +47,7 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
         _gameEnded = true;
         MetaGameConfig.Instance.UnlockItem();
         EventManager.Invoke(GameStatesEM.OnWin);
+        KeepWin();
     }
 
     public void LevelFail()
@@ -61,11 +64,8 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
         if (_progressUpdated)
             return;
 
-        if (_levelManager.ActualLevelValue == 1)
-            EventManager.Invoke(AnalyticEvent.Progression, ProgressionEvents.PlayerFinishedFirstLevel);
-        SaveManager.InvokeSave();
+        KeepWin();
         MetaGameConfig.Instance.ApplyProgress();
-        _levelManager.UnlockNextLevel();
         _progressUpdated = true;
     }
 
@@ -80,7 +80,7 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
 
     public void NextLevel()
     {
-        _gameEnded = _progressUpdated = _hordeBeaten = false;
+        _gameEnded = _progressUpdated = _hordeBeaten = _winKept = false;
         if (IsInterstitialDue(_levelManager.ActualLevelValue - 1))
             AdsManager.ShowInterstitial();
 
@@ -111,6 +111,24 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
     }
 
     protected override void WhenDestroyed() => _disposal.Dispose();
+
+    /// <summary>
+    /// Stores the level as won from its last kill on, and waits for the disk: the popups come seconds later, and a
+    /// crash before them would hand the player the same level again. The earned hero is stored by its unlock, and
+    /// joins the party when the popup shows.
+    /// </summary>
+    private void KeepWin()
+    {
+        if (_winKept)
+            return;
+
+        _winKept = true;
+        if (_levelManager.ActualLevelValue == 1)
+            EventManager.Invoke(AnalyticEvent.Progression, ProgressionEvents.PlayerFinishedFirstLevel);
+        SaveManager.InvokeSave();
+        _levelManager.UnlockNextLevel();
+        Preferences.Flush();
+    }
 
     private static bool IsInterstitialDue(int completedLevels)
     {

@@ -11,6 +11,9 @@ public sealed class MoneyBoxHandler : ISaveable, IDisposable
 
     private readonly MoneyReceivingEffect _moneyReceivingEffect;
 
+    /// <summary>The coins of won fights that are still flying to the box.</summary>
+    private int _arriving;
+
     public MoneyBoxHandler(MoneyBoxSettings settings, MoneyReceivingEffect moneyReceivingEffect)
     {
         Settings = settings;
@@ -27,9 +30,29 @@ public sealed class MoneyBoxHandler : ISaveable, IDisposable
 
     public bool CanTake => Data.Coins >= Settings.CapacityCanTake;
 
-    /// <summary>Flies a coin from a point of the world into the box.</summary>
-    public void DropMoney(Vector3 position) => _moneyReceivingEffect.ReceiveMoney(
-        position, AddCoins, default(TweenSettings) with { Value = Settings.DropAmount }, fromWorld: true);
+    /// <summary>
+    /// Flies a coin from a point of the world into the box. The box shows it when it lands, but the saves count it from
+    /// the start: the fight is won, and a crash during the flight must not take the coin back.
+    /// </summary>
+    public void DropMoney(Vector3 position)
+    {
+        var amount = Settings.DropAmount;
+        _arriving += amount;
+        if (!_moneyReceivingEffect.ReceiveMoney(
+                position, Land, default(TweenSettings) with { Value = amount }, fromWorld: true))
+        {
+            _arriving -= amount;
+            return;
+        }
+
+        CaptureState();
+
+        void Land()
+        {
+            _arriving -= amount;
+            AddCoins();
+        }
+    }
 
     /// <summary>A full box spits the coin out.</summary>
     public void AddCoins()
@@ -48,7 +71,10 @@ public sealed class MoneyBoxHandler : ISaveable, IDisposable
 
     public object? CaptureState()
     {
-        SaveManager.Save(SaveKey, Data);
+        SaveManager.Save(SaveKey, new MoneyBoxData
+        {
+            Coins = Math.Clamp(Data.Coins + _arriving, 0, Settings.MaxCapacity),
+        });
         return null;
     }
 

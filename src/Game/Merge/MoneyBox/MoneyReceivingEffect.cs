@@ -17,16 +17,18 @@ public sealed class MoneyReceivingEffect : Component
     /// <summary>Flights a second.</summary>
     [Serialized] private float _speed = 1;
 
-    public void ReceiveMoney(Vector3 start, Action? callback, TweenSettings settings, bool fromWorld) =>
+    /// <returns>Whether a coin set off, and so whether the callback is to come.</returns>
+    public bool ReceiveMoney(Vector3 start, Action? callback, TweenSettings settings, bool fromWorld) =>
         PlayEffect(start, _target.Position, callback, settings, fromWorld);
 
     public void ThrowMoney() => PlayEffect(_target.Position, _trashTr.Position, null, default, fromWorld: false);
 
     /// <summary>While its object is inactive, this neither flies nor calls back.</summary>
-    public void PlayEffect(Vector3 start, Vector3 end, Action? callback, TweenSettings settings, bool fromWorld)
+    /// <returns>Whether a coin set off.</returns>
+    public bool PlayEffect(Vector3 start, Vector3 end, Action? callback, TweenSettings settings, bool fromWorld)
     {
         if (!SceneObject.ActiveInHierarchy)
-            return;
+            return false;
 
         if (fromWorld)
             start = Camera.Main?.WorldToScreenPoint(start).XY.XY0 ?? CurrenciesManager.ScreenCenter;
@@ -38,5 +40,6 @@ public sealed class MoneyReceivingEffect : Component
             callback?.Invoke();
             _tweenPool.Return(icon);
         });
+        return true;
     }
 }
