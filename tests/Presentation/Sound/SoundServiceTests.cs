@@ -171,6 +171,12 @@ public sealed class SoundServiceTests : IDisposable
 
         SoundPlayer.MusicEnabled = true;
         Assert.True(IsHeard());
+
+        // The setter tells nobody, yet the objects that were made while it was off play the next effects aloud.
+        SoundPlayer.SoundEnabled = true;
+        for (var i = 0; i < 30; i++)
+            SoundPlayer.PlaySoundFx("One");
+        Assert.Equal(30, Effects.Count(effect => !effect.Mute));
     }
 
     private static Toggle Switch(string name) => SceneManager.Find(name)!.RequireComponent<Toggle>();
