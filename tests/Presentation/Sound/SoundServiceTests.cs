@@ -85,6 +85,13 @@ public sealed class SoundServiceTests : IDisposable
         Assert.Single(Effects);
     }
 
+    [Fact]
+    public void The_pool_factory_refuses_to_make_an_effect()
+    {
+        var kept = SceneManager.FindAll<SoundFx>(includeInactive: true)[0];
+        Assert.Throws<NotImplementedException>(() => _ = new SoundPool().Create(kept));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
