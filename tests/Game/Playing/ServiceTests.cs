@@ -103,6 +103,7 @@ public sealed class ServiceTests
             SoundPlayer.PlaySoundFx("Win");
             SoundPlayer.PlaySoundFx("EnemyHit");
             var sounding = PlayingEffects();
+            Assert.Contains(sounding, effect => effect.Clip!.Name == "Win");
             FlipTheSound(game);
             Assert.All(sounding, effect => Assert.True(effect is { IsPlaying: true, Mute: true }));
 
