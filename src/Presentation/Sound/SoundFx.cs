@@ -32,7 +32,7 @@ public sealed class SoundFx : Component
             return;
 
         AudioSource.Clip = clip;
-        AudioSource.Play();
+        StartPlaying();
         SceneObject.Destroy(clip.Length + Linger);
     }
 
@@ -40,7 +40,7 @@ public sealed class SoundFx : Component
     public void PlayKept(AudioClip clip, float volume)
     {
         (AudioSource.Clip, AudioSource.Volume, AudioSource.Loop) = (clip, volume, false);
-        AudioSource.Play();
+        StartPlaying();
         _overAt = Time.SinceStart + clip.Length + Linger;
     }
 
@@ -50,7 +50,7 @@ public sealed class SoundFx : Component
             return;
 
         (AudioSource.Clip, AudioSource.Volume, AudioSource.Loop) = (clip, volume, true);
-        AudioSource.Play();
+        StartPlaying();
     }
 
     public void StopLoop() => KillSoundFx();
@@ -69,4 +69,12 @@ public sealed class SoundFx : Component
     }
 
     protected override void WhenDestroyed() => SoundPlayer.UpdateSound -= UpdateSound;
+
+    // A kept object may have been made, and last told of the switch, long before this effect: even in a run that
+    // began with sound off.
+    private void StartPlaying()
+    {
+        UpdateSound();
+        AudioSource.Play();
+    }
 }

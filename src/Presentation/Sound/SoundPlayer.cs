@@ -64,7 +64,12 @@ public static class SoundPlayer
     /// <summary>Registers the first system in the loaded scenes.</summary>
     public static void Initialize() => Initialize(SceneManager.Find<SoundSystem>());
 
-    public static void Initialize(ISoundSystem? system) => Registered.Value = system;
+    /// <summary>Registers the system, and serves the trigger kit's own sound actions from then on.</summary>
+    public static void Initialize(ISoundSystem? system)
+    {
+        Registered.Value = system;
+        Events.Actions.PlaySoundAction.PlayThrough(PlaySoundFx);
+    }
 
     public static void PlaySoundFx(string? soundName) => SystemFor(soundName)?.PlayFx(soundName);
 

@@ -5,6 +5,13 @@ using Tarnhold.Foundation.Collections;
 namespace Tarnhold.Presentation.Sound;
 
 /// <summary>Indexes a sound library and plays from it for <see cref="SoundPlayer"/>.</summary>
+/// <remarks>
+/// An effect plays on an object that is kept when the effect is over, not destroyed with it. A fight plays a swing, a
+/// hit or a groan many times a second; a copy of the template made and destroyed for each of them is work and garbage
+/// in the frames where the fight is busiest, and a count of objects that rises and falls with its noise. So the
+/// objects are made once, as the service starts, and a burst beyond them makes the rest, which go when they are over.
+/// Loops still get objects of their own from <see cref="_factory"/>, since each lives until it is stopped.
+/// </remarks>
 public sealed class SoundSystem : Component, ISoundSystem
 {
     private const string LastClipKeyStart = "OldSoundName_";

@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Boot;
@@ -73,6 +74,47 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_sound_switch_is_followed_by_every_effect_and_at_once_by_those_playing_over_restarts()
+    {
+        using var game = TestGame.BootToRest();
+        InTheSettings(game, () => FlipTheSound(game));
+        game.QuitAndBootAgain();
+
+        InTheSettings(game, () =>
+        {
+            SoundPlayer.PlaySoundFx("Win");
+            Assert.Empty(PlayingEffects());
+
+            FlipTheSound(game);
+            List<AudioSource> played = [];
+            for (var i = 0; i < 30; i++)
+            {
+                SoundPlayer.PlaySoundFx(i % 2 == 0 ? "EnemyHit" : "Win");
+                played.AddRange(PlayingEffects());
+                game.Host.Step();
+            }
+
+            Assert.Equal(0, played.Distinct().Count(effect => effect.Mute));
+        });
+        game.QuitAndBootAgain();
+
+        InTheSettings(game, () =>
+        {
+            SoundPlayer.PlaySoundFx("Win");
+            SoundPlayer.PlaySoundFx("EnemyHit");
+            var sounding = PlayingEffects();
+            Assert.Contains(sounding, effect => effect.Clip!.Name == "Win");
+            FlipTheSound(game);
+            Assert.All(sounding, effect => Assert.True(effect is { IsPlaying: true, Mute: true }));
+
+            FlipTheSound(game);
+            Assert.All(sounding, effect => Assert.True(effect is { IsPlaying: true, Mute: false }));
+            Assert.Contains(PlayingEffects(), effect => effect.Clip!.Name.StartsWith("Click", StringComparison.Ordinal)
+                && !effect.Mute);
+        });
+    }
+
+    [Fact]
     public void A_counted_advert_and_the_coin_of_a_won_fight_fly_as_their_own_icons_to_where_they_count()
     {
         using var game = TestGame.BootToRest();
@@ -102,5 +144,24 @@ public sealed class ServiceTests
         Assert.Contains(flown.Values, flight => flight.Icon?.Path == "Icons/Ui/Coin"
             && Vector3.Distance(flight.At, piggy.Position) < 60);
         Assert.All(flown.Values, flight => Assert.NotNull(flight.Icon));
+    }
+
+    private static List<AudioSource> PlayingEffects() => SceneManager.FindAll<SoundFx>()
+        .ConvertAll(effect => effect.AudioSource).FindAll(source => source.IsPlaying);
+
+    /// <summary>Opens the settings, lets them spring in, does what it is told there, and closes them.</summary>
+    private static void InTheSettings(TestGame game, Action whileOpen)
+    {
+        game.Click(game.Control("Top/Settings"));
+        game.Host.StepUntil(() => game.TopPopup is not null, timeoutSeconds: 10);
+        game.Host.StepSeconds(0.5f);
+        whileOpen();
+        game.ClickInPopup("Body/Close");
+    }
+
+    private static void FlipTheSound(TestGame game)
+    {
+        game.Host.Click(game.TopPopup!.Transform.Find("Body/Sound/Switch")!);
+        game.Host.Step();
     }
 }

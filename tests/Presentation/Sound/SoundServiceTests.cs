@@ -38,8 +38,17 @@ public sealed class SoundServiceTests : IDisposable
               Toggle: { isOn: true, onValueChanged: [SoundPlayer.MusicEnabled] }
         """;
 
-    private readonly TestHost _host = TestHost.Boot(
-        new TestHostOptions { Files = [("Clips", Clips), ("Stage", Stage)], FirstScene = "Stage" });
+    private const string Bangs = """
+        assets:
+          OfTheKit: { components: { StartMonoTrigger: { action: "@" }, Actions.PlaySoundAction: { clipName: One } } }
+          OfTheService: { components: { StartMonoTrigger: { action: "@" }, Sound.PlaySoundAction: { clipName: One } } }
+        """;
+
+    private readonly TestHost _host = TestHost.Boot(new TestHostOptions
+    {
+        Files = [("Clips", Clips), ("Stage", Stage), ("Bangs", Bangs)],
+        FirstScene = "Stage",
+    });
 
     private static List<AudioSource> Effects => SceneManager.FindAll<SoundFx>().ConvertAll(fx => fx.AudioSource);
 
@@ -83,6 +92,32 @@ public sealed class SoundServiceTests : IDisposable
         _host.StepSeconds(2);
         Assert.InRange(SceneManager.FindAll<SoundFx>(includeInactive: true).Count, 2, objects - 50);
         Assert.Single(Effects);
+    }
+
+    [Theory]
+    [InlineData("Bangs/OfTheKit")]
+    [InlineData("Bangs/OfTheService")]
+    public void A_sound_action_of_either_kind_is_heard_as_its_trigger_fires_and_is_silent_without_a_system(string bang)
+    {
+        SoundPlayer.MusicEnabled = false;
+        Assert.False(IsHeard());
+        _host.Spawn<SceneObject>(bang);
+        _host.Step();
+        Assert.Equal("A", Assert.Single(Effects).Clip!.Name);
+        Assert.True(IsHeard());
+
+        _host.StepSeconds(2);
+        SceneManager.Find("Sound")!.DestroyNow();
+        _host.Spawn<SceneObject>(bang);
+        _host.Step();
+        Assert.Empty(Effects);
+    }
+
+    [Fact]
+    public void The_pool_factory_refuses_to_make_an_effect()
+    {
+        var kept = SceneManager.FindAll<SoundFx>(includeInactive: true)[0];
+        Assert.Throws<NotImplementedException>(() => _ = new SoundPool().Create(kept));
     }
 
     [Theory]
@@ -171,6 +206,12 @@ public sealed class SoundServiceTests : IDisposable
 
         SoundPlayer.MusicEnabled = true;
         Assert.True(IsHeard());
+
+        // The setter tells nobody, yet the objects that were made while it was off play the next effects aloud.
+        SoundPlayer.SoundEnabled = true;
+        for (var i = 0; i < 30; i++)
+            SoundPlayer.PlaySoundFx("One");
+        Assert.Equal(30, Effects.Count(effect => !effect.Mute));
     }
 
     private static Toggle Switch(string name) => SceneManager.Find(name)!.RequireComponent<Toggle>();
