@@ -9,8 +9,8 @@ public sealed class GridUnlockSettings
     public TileUnlockRow[] TileUnlockPresets = [];
 
     /// <summary>
-    /// Refuses, while content loads, prices that the grid would trip over only once it restores them: it needs a row's
-    /// at least, and each row is split into the same three groups.
+    /// Refuses, while content loads, prices that the grid would trip over only once it restores them: it needs those
+    /// of one row at least, and each row is split into the same three groups.
     /// </summary>
     public void Require()
     {
