@@ -42,7 +42,16 @@ public static partial class AdsManager
             // The game stops first: a network that fails within the call must find it stopped, to start it again.
             _request = request;
             Time.Scale = 0;
-            _network.ShowRewarded(request.RewardType);
+            try
+            {
+                _network.ShowRewarded(request.RewardType);
+            }
+            catch (Exception fault)
+            {
+                // Left open, the request would refuse every later advert of the run, with the game stopped.
+                Log.Exception(fault);
+                OnFailed();
+            }
         }
 
         public void Grant(RewardInstructions request, AdRewardType placement)

@@ -38,8 +38,8 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
     public void AddCurrencyAnimated(CurrencyType type, int amount, Vector3 start, Action? onCredited = null)
     {
         var currency = GetCurrency(type);
-        if (CanFly)
-            Fly(currency, amount, start, MarkerOf(currency), Credit);
+        if ((CanFly ? MarkerOf(currency) : null) is { } end)
+            Fly(currency, amount, start, end, Credit);
         else
             Credit();
 
@@ -60,9 +60,10 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
     public void SpendAnimated(CurrencyType type, int amount, Vector3 end, Action? endCallback = null)
     {
         var currency = GetCurrency(type);
+        var start = CanFly ? MarkerOf(currency) : null;
         currency.Count -= amount;
-        if (CanFly)
-            Fly(currency, shownAmount: 0, MarkerOf(currency), end, endCallback);
+        if (start is { } from)
+            Fly(currency, shownAmount: 0, from, end, endCallback);
         else
             endCallback?.Invoke();
     }
@@ -76,9 +77,9 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
         _flights.EndAll();
     }
 
-    private static Vector3 MarkerOf(Currency currency) =>
-        UiTweenTarget.All.FirstOrDefault(marker => marker.TargetType == currency.TweenTarget)?.Pos
-        ?? throw new InvalidOperationException($"No marker shows where {currency.Name} lands.");
+    /// <summary>Without one there is nowhere to fly, and the amount changes hands at once.</summary>
+    private static Vector3? MarkerOf(Currency currency) =>
+        UiTweenTarget.All.FirstOrDefault(marker => marker.TargetType == currency.TweenTarget)?.Pos;
 
     private void Fly(Currency currency, int shownAmount, Vector3 from, Vector3 to, Action? arrived)
     {

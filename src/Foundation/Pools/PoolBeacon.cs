@@ -14,6 +14,8 @@ public abstract class Beacon
     public PoolBeacon MonoMain { get; protected set; } = null!;
 
     public void OnDestroy() => ComponentStorage.Remove(MonoMain);
+
+    public abstract void ReturnToThePool();
 }
 
 /// <summary>The link from an instance to its scene pool.</summary>
@@ -29,5 +31,5 @@ public sealed class BaseBeacon<T> : Beacon where T : Component
         ComponentStorage.Add(baseMono);
     }
 
-    public void ReturnToThePool() => Pool.Return(Component);
+    public override void ReturnToThePool() => Pool.Return(Component);
 }

@@ -28,6 +28,9 @@ public static class PoolHandler
         return instance;
     }
 
+    /// <summary>Whether the instance is out, taken by key.</summary>
+    internal static bool HasHandedOut(Component value) => InGame.Value.ContainsKey(value.SceneObject);
+
     /// <summary>An error for an instance that is not out at the moment.</summary>
     public static void Return<T>(this T value) where T : Component
     {

@@ -5,5 +5,12 @@ public sealed class PoolObject : Component
 {
     [Serialized] public bool InPoolOnDisable { get; set; }
 
-    public void ReturnToPool() => this.ReturnToThePool();
+    /// <summary>Goes back the way it was taken: by key, or else from a scene pool, whose beacon knows the way.</summary>
+    public void ReturnToPool()
+    {
+        if (!PoolHandler.HasHandedOut(this) && GetComponent<PoolBeacon>()?.ThisBeacon is { } beacon)
+            beacon.ReturnToThePool();
+        else
+            this.ReturnToThePool();
+    }
 }

@@ -62,4 +62,6 @@ public sealed class GameSettings : ObjectConfig<GameSettings>
     [Serialized] public ZombieStunEffect.Settings ZombieStunSettings { get; private set; } = new();
 
     [Serialized] public CharacterSwitcher.Settings SwitchCharacterSettings { get; private set; } = new();
+
+    protected override void WhenLoaded() => GridUnlockSettings.Require();
 }

@@ -9,6 +9,7 @@ public enum AdvertFault
     NotReady,
     LoadFails,
     DisplayFails,
+    Throws,
 }
 
 /// <summary>Stands in for the advert network with adverts of our own making. Nothing leaves the computer.</summary>
@@ -50,6 +51,8 @@ public sealed class HouseAdvertNetwork : IAdvertNetwork
 
     public void ShowRewarded(AdRewardType placement)
     {
+        if (Fault == AdvertFault.Throws)
+            throw new InvalidOperationException("The advert network is out of order.");
         if (Fails(RewardedLoadFailed, RewardedDisplayFailed))
             return;
 

@@ -58,18 +58,40 @@ public sealed class AdvertTests : IDisposable
         Assert.True(Other.Interactable && TestHost.CanReach(Other));
     }
 
+    [Fact]
+    public void A_network_that_breaks_down_is_an_advert_not_available_and_the_next_one_is_shown()
+    {
+        Network.Fault = AdvertFault.Throws;
+
+        var errors = _host.ExpectErrors(() => _host.Click(Watch));
+        Assert.Equal(["The advert network is out of order."], errors.Select(error => error.Message));
+        Assert.Equal((1, "notice unavailable"), (Time.Scale, string.Join(' ', _heard)));
+        Assert.True(Other.Interactable);
+
+        Network.Fault = AdvertFault.None;
+        _host.StepSeconds(4);
+        _host.Click(Watch);
+        _host.StepSeconds(4);
+
+        Assert.Equal(("notice unavailable success showed", 1), (string.Join(' ', _heard), Time.Scale));
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_Skipit_is_spent_instead_whether_or_not_it_can_fly(bool countersActive)
+    [InlineData("flies")]
+    [InlineData("counters inactive")]
+    [InlineData("no marker")]
+    public void A_Skipit_is_spent_instead_whether_or_not_it_can_fly(string how)
     {
         AdsManager.Skipits.Count = 1;
-        CurrenciesManager.Instance.SceneObject.SetActive(countersActive);
+        CurrenciesManager.Instance.SceneObject.SetActive(how != "counters inactive");
+        if (how == "no marker")
+            SceneManager.Find("Screen/Currencies/Skipits/Icon")!.RequireComponent<UiTweenTarget>().DestroyComponent();
+        _host.Step();
 
         _host.Click(Watch);
         Assert.Equal((0, null), (AdsManager.Skipits.Count, Network.Showing));
         Assert.Equal(
-            countersActive ? [false] : [],
+            how == "flies" ? [false] : [],
             SceneManager.FindAll<TweenContainer>()
                 .Select(icon => icon.Transform.Find("Value")!.SceneObject.ActiveSelf));
         _host.StepSeconds(2);

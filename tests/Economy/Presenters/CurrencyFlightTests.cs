@@ -64,10 +64,13 @@ public sealed class CurrencyFlightTests : IDisposable
     [InlineData("deactivated")]
     [InlineData("unloaded")]
     [InlineData("quit")]
+    [InlineData("no marker")]
     public void Gold_whose_flight_cannot_finish_is_credited_exactly_once(string mishap)
     {
         var counters = CurrenciesManager.Instance.SceneObject;
         counters.SetActive(mishap != "inactive");
+        if (mishap == "no marker")
+            SceneManager.Find("Screen/Currencies/Gold/Icon")!.RequireComponent<UiTweenTarget>().DestroyComponent();
         Earn(10);
         _host.Step(5);
 

@@ -84,6 +84,22 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_pebble_goes_back_to_its_scene_pool_the_way_that_it_was_taken()
+    {
+        using var host = Boot();
+        var pool = SceneManager.Load("Quarry").Roots[0].RequireComponent<PoolInGame<PoolObject>>();
+
+        var pebble = pool.GetObject();
+        pebble.ReturnToPool();
+        Assert.False(pebble.SceneObject.ActiveSelf);
+
+        // Taken by key now, it must leave no record behind, or the key could not hand it out again.
+        Assert.Same(pebble, Take());
+        pebble.ReturnToPool();
+        Assert.Same(pebble, Take());
+    }
+
+    [Fact]
     public void The_plainer_pools_leave_activity_alone_and_ignore_a_second_return()
     {
         using var host = Boot();

@@ -89,6 +89,29 @@ public sealed class BoxButtonTests
     }
 
     [Fact]
+    public void A_timed_box_whose_opening_was_cut_off_opens_once_when_its_manager_is_back()
+    {
+        using var stage = MergeStage.Boot();
+        var box = (LootBoxItemFacade)stage.Put(RewardLootBox, 1, 0, 0);
+        box.OpenData = Time.UtcNow;
+        stage.Host.Step();
+        var gold = MergeStage.Gold.Count;
+
+        stage.Host.Click(box);
+        stage.Host.Step();
+        stage.ItemsManager.SceneObject.SetActive(false);
+        stage.Host.StepSeconds(3);
+        Assert.Equal(["RewardLootBox 1"], Contents(stage));
+        stage.ItemsManager.SceneObject.SetActive(true);
+        stage.ItemsManager.Enabled = false;
+        stage.ItemsManager.Enabled = true;
+        stage.Host.StepSeconds(4);
+
+        Assert.Equal(["Ammo 1", "WarriorMelee 1"], Contents(stage));
+        Assert.Equal(gold + 500, MergeStage.Gold.Count);
+    }
+
+    [Fact]
     public void The_advert_in_the_popup_opens_the_box_at_once_with_the_rewards_that_it_showed()
     {
         using var stage = MergeStage.Boot(drops: "lootBox: { bossLootBoxCoins: 250 }");

@@ -40,4 +40,10 @@ public class ZombiePreset : ActorPreset
 public sealed class BossPreset : ZombiePreset
 {
     public RewardProbabilitySetup[] RewardItems = [];
+
+    protected override void WhenLoaded()
+    {
+        base.WhenLoaded();
+        RewardProbabilitySetup.RequireLevels(RewardItems);
+    }
 }

@@ -66,4 +66,16 @@ public struct RewardProbabilitySetup
     public static RewardProbabilitySetup Choose(RewardProbabilitySetup[] alternatives) => alternatives.Length > 0
         ? alternatives[RandomProbability.Choose(Array.ConvertAll(alternatives, setup => setup.Probability))]
         : default;
+
+    /// <summary>
+    /// Refuses, while content loads, a drop that is taken at its own level and names none: no tile can show level 0.
+    /// </summary>
+    public static void RequireLevels(RewardProbabilitySetup[] drops)
+    {
+        foreach (var drop in drops)
+        {
+            if (drop.Type != ItemType.None && drop.Level < 1)
+                throw new InvalidDataException($"A drop of {drop.Type} needs a level of 1 or more, not {drop.Level}.");
+        }
+    }
 }

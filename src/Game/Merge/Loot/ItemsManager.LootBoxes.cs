@@ -12,7 +12,7 @@ namespace Tarnhold.Game.Merge.Loot;
 // Buying and opening boxes. Whatever lacks the room for it blinks the grid and changes nothing.
 public sealed partial class ItemsManager
 {
-    private readonly HashSet<ItemFacade> _openingBoxes = [];
+    private readonly Dictionary<ItemFacade, Opening> _openingBoxes = [];
 
     /// <summary>An item that was bought, given or drawn from a box has landed on its tile.</summary>
     public event Action<ItemFacade>? ItemReceived;
@@ -67,12 +67,12 @@ public sealed partial class ItemsManager
     /// </summary>
     public void OpenRewardedLootBox(ItemFacade box, IReadOnlyList<RewardResult>? rewards = null)
     {
-        if (!_openingBoxes.Add(box))
+        if (_openingBoxes.ContainsKey(box))
             return;
 
         box.Blocked = true;
         box.Events.OnUnlocked.Invoke();
-        StartRoutine(OpenAfterDelay(box, rewards));
+        StartOpening(box, new Opening(rewards));
     }
 
     /// <summary>Uses up one of the scripted first boxes, while there are any and the box is a plain one.</summary>
@@ -91,7 +91,23 @@ public sealed partial class ItemsManager
             setup => new RewardResult(setup.Type, preset.GetRewardLevel(setup, GetMaxLevelOfEquip(setup.Type)))),
     ];
 
+    // Deactivating the manager ends the routines of the boxes that it was opening, which would stay blocked for good.
+    protected override void WhenEnabled()
+    {
+        foreach (var (box, opening) in _openingBoxes.ToArray())
+        {
+            if (opening.Routine is not { IsRunning: true })
+                StartOpening(box, opening);
+        }
+    }
+
     private static LootBoxItemPreset PresetOf(ItemFacade box) => (LootBoxItemPreset)box.Preset;
+
+    private void StartOpening(ItemFacade box, Opening opening)
+    {
+        _openingBoxes[box] = opening;
+        opening.Routine = StartRoutine(OpenAfterDelay(box, opening.Rewards));
+    }
 
     private bool HasRoomFor(int count)
     {
@@ -141,4 +157,12 @@ public sealed partial class ItemsManager
 
     private void Receive(ItemType type, int level, Vector3 from) =>
         _itemsDropper.ReceiveItemToGrid(type, level, from, item => ItemReceived?.Invoke(item));
+
+    /// <summary>A timed box on its way open, with the rewards that it showed, if any.</summary>
+    private sealed class Opening(IReadOnlyList<RewardResult>? rewards)
+    {
+        public IReadOnlyList<RewardResult>? Rewards => rewards;
+
+        public Routine? Routine { get; set; }
+    }
 }

@@ -7,6 +7,22 @@ public sealed class GridUnlockSettings
 
     /// <summary>One for each row above those, from the lowest.</summary>
     public TileUnlockRow[] TileUnlockPresets = [];
+
+    /// <summary>
+    /// Refuses, while content loads, prices that the grid would trip over only once it restores them: it needs those
+    /// of one row at least, and each row is split into the same three groups.
+    /// </summary>
+    public void Require()
+    {
+        if (TileUnlockPresets.Length == 0)
+            throw new InvalidDataException("The grid needs the prices of at least one row in 'tileUnlockPresets'.");
+        if (Array.FindIndex(TileUnlockPresets, row => row.GroupPreset.Length != GridUnlockData.GroupsInRow) is >= 0
+            and var wrong)
+        {
+            throw new InvalidDataException(
+                $"Row {wrong} of 'tileUnlockPresets' needs the prices of {GridUnlockData.GroupsInRow} groups.");
+        }
+    }
 }
 
 /// <summary>The prices of a row's three groups of tiles, from the left.</summary>
