@@ -23,7 +23,8 @@ public sealed class StartupBenchmark : IBenchmark
         {
             var game = TimeTheGame();
             var bare = TimeTheBareWindow();
-            Console.Error.WriteLine($"startup pair {pair + 1}: game {game:0} ms, bare {bare:0} ms, ratio {game / bare:0.00}");
+            Console.Error.WriteLine(
+                $"startup pair {pair + 1}: game {game:0} ms, bare {bare:0} ms, ratio {game / bare:0.00}");
             pairs.Add((game, bare));
         }
 
