@@ -4,25 +4,42 @@ namespace Tarnhold.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped game's start, as a new player has it, from the process's start to its first playable frame, over the
-/// time a bare SDL and OpenGL window takes to show its first frame. Each is the median of a few starts after one
-/// that warms the disk's cache. It needs a display, which on Linux may be Xvfb.
+/// time a bare SDL and OpenGL window takes to show its first frame. The same build starts a few hundred milliseconds
+/// apart from one run to the next, and a loaded machine drifts, so the game and the bare window start in turn, after a
+/// pair that warms the disk's cache, and the ratio is the median of each pair's. Each start is also written to the
+/// error stream, so that a reader can see how far they spread. It needs a display, which on Linux may be Xvfb.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
-    private const int Starts = 3;
+    private const int Pairs = 5;
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(120);
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var (game, bare) = (Median(TimeTheGame), Median(TimeTheBareWindow));
-        return [("startup_game_ms", game), ("startup_bare_ms", bare), ("startup_ratio", game / bare)];
+        TimeTheGame();
+        TimeTheBareWindow();
+        var pairs = new List<(double Game, double Bare)>();
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            var game = TimeTheGame();
+            var bare = TimeTheBareWindow();
+            Console.Error.WriteLine(
+                $"startup pair {pair + 1}: game {game:0} ms, bare {bare:0} ms, ratio {game / bare:0.00}");
+            pairs.Add((game, bare));
+        }
+
+        return
+        [
+            ("startup_game_ms", Median(pairs.Select(p => p.Game))),
+            ("startup_bare_ms", Median(pairs.Select(p => p.Bare))),
+            ("startup_ratio", Median(pairs.Select(p => p.Game / p.Bare))),
+        ];
     }
 
-    private static double Median(Func<double> start)
+    private static double Median(IEnumerable<double> times)
     {
-        start();
-        var times = Enumerable.Range(0, Starts).Select(_ => start()).Order().ToArray();
-        return times[Starts / 2];
+        var sorted = times.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>Until the game logs that its loading screen has gone, then quits it.</summary>

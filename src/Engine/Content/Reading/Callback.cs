@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -11,6 +12,9 @@ namespace Tarnhold.Engine.Content.Reading;
 internal sealed partial record Callback(
     EngineObject? Target, MethodInvoker Operation, object?[] Arguments, bool TakesPayload)
 {
+    private static readonly ConcurrentDictionary<(Type Owner, bool IsStatic), ILookup<string, MethodInfo>> Operations =
+        new();
+
     /// <summary>Reads <c>target:Class.Operation(argument)</c>, of which all but the operation may be absent.</summary>
     public static Callback Read(ContentNode node, Type? payloadType, ValueReader reader)
     {
@@ -85,17 +89,23 @@ internal sealed partial record Callback(
 
     private static List<MethodInfo> Overloads(Type owner, bool isStatic, ContentNode name)
     {
+        var operations = Operations.GetOrAdd((owner, isStatic), static key => OperationsOf(key.Owner, key.IsStatic));
+        return operations.Contains(name.Text)
+            ? [.. operations[name.Text].OrderBy(method => method.GetParameters().Length)]
+            : throw name.Unknown($"operation of {owner.Name}", operations.Select(group => group.Key));
+    }
+
+    /// <summary>Gathered once for each class: a scene's buttons call on the same few classes again and again.</summary>
+    private static ILookup<string, MethodInfo> OperationsOf(Type owner, bool isStatic)
+    {
         var flags = BindingFlags.Public
             | (isStatic ? BindingFlags.Static | BindingFlags.FlattenHierarchy : BindingFlags.Instance);
-        var operations = owner.GetMethods(flags)
+        return owner.GetMethods(flags)
             .Where(method => !method.IsSpecialName && !method.ContainsGenericParameters)
             .Select(method => (method.Name, Method: (MethodInfo?)method))
             .Concat(owner.GetProperties(flags).Select(property => (property.Name, Method: property.GetSetMethod())))
             .Where(operation => operation.Method is not null)
             .ToLookup(operation => operation.Name, operation => operation.Method!);
-        return operations.Contains(name.Text)
-            ? [.. operations[name.Text].OrderBy(method => method.GetParameters().Length)]
-            : throw name.Unknown($"operation of {owner.Name}", operations.Select(group => group.Key));
     }
 
     [GeneratedRegex(@"^(?:(?<target>[^:(]+):)?(?:(?<class>[\w.#]+)\.)?(?<operation>\w+)(?:\((?<argument>.*)\))?$")]

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Tarnhold.Engine.Content.Reading;
 
@@ -10,6 +11,17 @@ namespace Tarnhold.Engine.Content.Reading;
 internal sealed class ValueReader(Draft.Scope? scope)
 {
     private static readonly string[] AssetKeys = ["class", "extends", "abstract"];
+    private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
+
+    private enum ValueKind
+    {
+        Callbacks,
+        List,
+        Plain,
+        Table,
+        Referable,
+        Record,
+    }
 
     public static Asset NewAsset(List<ContentNode> layers, Type expected) =>
         ClassNames.Create(ClassNames.Declared(layers, expected) ?? expected, layers[^1]) as Asset
@@ -69,18 +81,19 @@ internal sealed class ValueReader(Draft.Scope? scope)
                 : null;
         }
 
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type.IsSubclassOf(typeof(CallbackListBase)))
+        var shape = ShapeOf(type);
+        type = shape.Type;
+        if (shape.Kind == ValueKind.Callbacks)
             return ReadCallbacks(node, (CallbackListBase)(present ?? ClassNames.Create(type, node)), append);
-        if (ItemTypeOf(type) is { } itemType)
-            return ReadList(node, type, itemType, append ? (IList?)present : null);
+        if (shape.Kind == ValueKind.List)
+            return ReadList(node, type, shape.ItemType!, append ? (IList?)present : null);
         if (append)
             throw node.Error("Only a list can be added to.");
-        if (PlainValues.ReaderOf(type) is { } readPlain)
+        if (shape.ReadPlain is { } readPlain)
             return readPlain(node);
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+        if (shape.Kind == ValueKind.Table)
             return ReadTable(node, type, (IDictionary)(present ?? ClassNames.Create(type, node)));
-        if (node.IsScalar && (type.IsInterface || typeof(EngineObject).IsAssignableFrom(type)))
+        if (node.IsScalar && shape.Kind == ValueKind.Referable)
             return ReadReference(node, type);
         return ReadRecord(node, type, present);
     }
@@ -120,6 +133,23 @@ internal sealed class ValueReader(Draft.Scope? scope)
         type.IsArray ? type.GetElementType()
         : type.GenericTypeArguments is [var item] && type.IsAssignableFrom(typeof(List<>).MakeGenericType(item)) ? item
         : null;
+
+    /// <summary>What a field's type asks of its reader, worked out once for each type, not for every value.</summary>
+    private static Shape ShapeOf(Type declared) => Shapes.GetOrAdd(declared, static declared =>
+    {
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        if (type.IsSubclassOf(typeof(CallbackListBase)))
+            return new Shape(type, ValueKind.Callbacks);
+        if (ItemTypeOf(type) is { } itemType)
+            return new Shape(type, ValueKind.List, itemType);
+        if (PlainValues.ReaderOf(type) is { } readPlain)
+            return new Shape(type, ValueKind.Plain, ReadPlain: readPlain);
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            return new Shape(type, ValueKind.Table);
+        return new Shape(type, type.IsInterface || typeof(EngineObject).IsAssignableFrom(type)
+            ? ValueKind.Referable
+            : ValueKind.Record);
+    });
 
     private Component ComponentOf(SceneObject owner, ContentNode? name, Type type, ContentNode place)
     {
@@ -182,4 +212,12 @@ internal sealed class ValueReader(Draft.Scope? scope)
         Fill(record, node, "class");
         return record;
     }
+
+    /// <summary>How values of one declared type are read.</summary>
+    /// <param name="Type">The declared type, or the one that a nullable value type wraps.</param>
+    /// <param name="Kind">Which of the readers takes it.</param>
+    /// <param name="ItemType">A list's items.</param>
+    /// <param name="ReadPlain">A plain value's reader.</param>
+    private sealed record Shape(
+        Type Type, ValueKind Kind, Type? ItemType = null, Func<ContentNode, object>? ReadPlain = null);
 }

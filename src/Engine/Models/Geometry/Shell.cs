@@ -12,6 +12,7 @@ internal sealed class Shell(float crease)
     private readonly List<Vector3> _points = [];
     private readonly Dictionary<Vector3, int> _numbers = [];
     private readonly List<int[]> _faces = [];
+    private readonly List<int> _face = [];
 
     public float Crease { get; set; } = crease;
 
@@ -24,9 +25,17 @@ internal sealed class Shell(float crease)
     /// <summary>Corners go clockwise as seen from outside.</summary>
     public void AddFace(params IEnumerable<Vector3> corners)
     {
-        int[] face = [.. corners.Select(NumberOf).Distinct()];
-        if (face.Length >= 3)
-            _faces.Add(face);
+        // Every model of a scene is made of faces, so each is welded in a list that is kept, not in a query's garbage.
+        _face.Clear();
+        foreach (var corner in corners)
+        {
+            var number = NumberOf(corner);
+            if (!_face.Contains(number))
+                _face.Add(number);
+        }
+
+        if (_face.Count >= 3)
+            _faces.Add([.. _face]);
     }
 
     /// <summary>Stretches a skin over rings of equally many points, and closes the ends unless they meet.</summary>
@@ -66,17 +75,20 @@ internal sealed class Shell(float crease)
     {
         var areas = _faces.ConvertAll(AreaOf);
         var facings = areas.ConvertAll(Direction);
-        var facesAt = _faces.SelectMany((face, number) => face.Select(point => (point, number)))
-            .ToLookup(pair => pair.point, pair => pair.number);
+        var (firstFaceAt, facesAt) = FacesAtEachPoint();
         var limit = MathF.Cos(float.DegreesToRadians(Crease)) - 1e-4f;
 
         OrderedDictionary<(int Point, Vector3 Normal), int> vertices = [];
         List<int> triangles = [];
         for (var face = 0; face < _faces.Count; face++)
         {
-            var corners = Array.ConvertAll(_faces[face], point => VertexOf(point, facings[face]));
-            var outline = Array.ConvertAll(_faces[face], point => _points[point]);
-            triangles.AddRange(Outlines.Triangulate(outline, facings[face]).Select(corner => corners[corner]));
+            var points = _faces[face];
+            var corners = new int[points.Length];
+            var outline = new Vector3[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                (corners[i], outline[i]) = (VertexOf(points[i], facings[face]), _points[points[i]]);
+            foreach (var corner in Outlines.Triangulate(outline, facings[face]))
+                triangles.Add(corners[corner]);
         }
 
         return new MeshData
@@ -89,8 +101,9 @@ internal sealed class Shell(float crease)
         int VertexOf(int point, Vector3 facing)
         {
             var sum = Vector3.Zero;
-            foreach (var neighbour in facesAt[point])
+            for (var at = firstFaceAt[point]; at < firstFaceAt[point + 1]; at++)
             {
+                var neighbour = facesAt[at];
                 if (Vector3.Dot(facings[neighbour], facing) >= limit)
                     sum += areas[neighbour];
             }
@@ -99,6 +112,32 @@ internal sealed class Shell(float crease)
             vertices.TryAdd(key, vertices.Count);
             return vertices[key];
         }
+    }
+
+    /// <summary>
+    /// The faces around each point, in the order of the faces: those of point <c>p</c> are
+    /// <c>Faces[First[p]..First[p + 1]]</c>.
+    /// </summary>
+    private (int[] First, int[] Faces) FacesAtEachPoint()
+    {
+        var first = new int[_points.Count + 1];
+        foreach (var face in _faces)
+        {
+            foreach (var point in face)
+                first[point + 1]++;
+        }
+
+        for (var point = 0; point < _points.Count; point++)
+            first[point + 1] += first[point];
+        var next = first[..^1];
+        var faces = new int[first[^1]];
+        for (var number = 0; number < _faces.Count; number++)
+        {
+            foreach (var point in _faces[number])
+                faces[next[point]++] = number;
+        }
+
+        return (first, faces);
     }
 
     private int NumberOf(Vector3 point)
