@@ -9,19 +9,27 @@ namespace Tarnhold.Workbench.Benchmarks;
 /// The shipped zombies, headless, pressing round a party that cannot fall: how much faster than real time a crowd of
 /// 60 plays while 30 more fall dead, and how the cost of a frame grows from 60 zombies to 240.
 /// </summary>
+/// <remarks>
+/// The growth is timed by the wall clock, and 120 frames of 240 zombies last four times as long as those of 60, so on a
+/// busy machine they are the more likely to lose the processor to others for a while: the figure then rises though the
+/// frame does not change. On a loaded machine single rounds scatter from the quiet figure to twice it, the high ones
+/// seldom together; the median of several rounds, each weighing the two crowds one after the other, keeps near the
+/// quiet figure until most rounds are hit.
+/// </remarks>
 public sealed class HordeBenchmark : IBenchmark
 {
     private const int Frames = 120;
+    private const int Rounds = 7;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
         Fall(alive: 60, falling: 30);
         var falling = Fall(alive: 60, falling: 30);
-        var (small, large) = (Press(60), Press(240));
+        var growths = Enumerable.Range(0, Rounds).Select(_ => Press(240) / Press(60)).Order().ToArray();
         return
         [
             ("horde_speedup", Frames * TestHost.FrameTime / falling),
-            ("horde_growth", large / small),
+            ("horde_growth", growths[Rounds / 2]),
         ];
     }
 
