@@ -7,21 +7,32 @@ namespace Tarnhold.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped zombies, headless, pressing round a party that cannot fall: how much faster than real time a crowd of
-/// 60 plays while 30 more fall dead, and how the cost of a frame grows from 60 zombies to 240.
+/// 60 plays while 30 more fall dead, and how the cost of a frame grows from 60 zombies to 240, as the median of a few
+/// rounds that each weigh the two crowds one after the other.
 /// </summary>
+/// <remarks>
+/// A field is seeded, so it plays the same frames every time. On a loaded machine, though, the frames of 240 zombies
+/// took from 150 to 440 ms from one round to the next, those of 60 from 37 to 67, while the process kept the processor
+/// throughout (its processor time matched the clock). Others' work slows each step of the frame instead, the larger
+/// crowd's the more, and it comes and goes within seconds; so a single round's growth rose from the quiet 3.7 to
+/// anywhere up to 9. The median stays near the quiet figure while fewer than half the rounds are hit, and drifts up
+/// when the load lasts through most of them. Two crowds that take turns of a few frames, to meet the same load, do not
+/// help: both then take twice as long, each finding the cache filled by the other.
+/// </remarks>
 public sealed class HordeBenchmark : IBenchmark
 {
     private const int Frames = 120;
+    private const int Rounds = 7;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
         Fall(alive: 60, falling: 30);
         var falling = Fall(alive: 60, falling: 30);
-        var (small, large) = (Press(60), Press(240));
+        var growths = Enumerable.Range(0, Rounds).Select(_ => Press(240) / Press(60)).Order().ToArray();
         return
         [
             ("horde_speedup", Frames * TestHost.FrameTime / falling),
-            ("horde_growth", large / small),
+            ("horde_growth", growths[Rounds / 2]),
         ];
     }
 
