@@ -7,8 +7,8 @@ namespace Tarnhold.Workbench.Benchmarks;
 
 /// <summary>
 /// The shipped zombies, headless, pressing round a party that cannot fall: how much faster than real time a crowd of
-/// 60 plays while 30 more fall dead, and how the cost of a frame grows from 60 zombies to 240, as the median of a few
-/// rounds that each weigh the two crowds one after the other.
+/// 60 plays while 30 more fall dead, and how the cost of a frame grows from 60 zombies to 240: each the median of a
+/// few rounds, the growth's rounds weighing the two crowds one after the other.
 /// </summary>
 /// <remarks>
 /// A field is seeded, so it plays the same frames every time. On a loaded machine, though, the frames of 240 zombies
@@ -24,14 +24,21 @@ public sealed class HordeBenchmark : IBenchmark
     private const int Frames = 120;
     private const int Rounds = 7;
 
+    // The runtime compiles a method anew, with what it learnt of it, only after the method has run a while, and in
+    // the background: alone in its process, a fall took 0.54 s after one field, and 0.1 to 0.17 s only from the
+    // seventh on, when the horde's code had reached its final form. Before each benchmark had a process of its own,
+    // those that ran earlier did this warming by chance.
+    private const int WarmUps = 8;
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        Fall(alive: 60, falling: 30);
-        var falling = Fall(alive: 60, falling: 30);
+        for (var round = 0; round < WarmUps; round++)
+            Fall(alive: 60, falling: 30);
+        var falls = Enumerable.Range(0, Rounds).Select(_ => Fall(alive: 60, falling: 30)).Order().ToArray();
         var growths = Enumerable.Range(0, Rounds).Select(_ => Press(240) / Press(60)).Order().ToArray();
         return
         [
-            ("horde_speedup", Frames * TestHost.FrameTime / falling),
+            ("horde_speedup", Frames * TestHost.FrameTime / falls[Rounds / 2]),
             ("horde_growth", growths[Rounds / 2]),
         ];
     }
