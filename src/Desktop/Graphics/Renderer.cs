@@ -9,12 +9,14 @@ namespace Tarnhold.Desktop.Graphics;
 public sealed class Renderer : IDisposable
 {
     private readonly GL _gl;
+    private readonly PictureCopy _copy;
 
     public Renderer(GL gl)
     {
         _gl = gl;
+        _copy = new PictureCopy(gl);
         Picture = new RenderTarget(gl);
-        World = new WorldRenderer(gl);
+        World = new WorldRenderer(gl, _copy);
         Canvases = new CanvasRenderer(gl, World.Sprites);
     }
 
@@ -39,11 +41,8 @@ public sealed class Renderer : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(ClearBufferMask.ColorBufferBit);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Picture.Framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, Picture.Width, Picture.Height,
-            (int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        _gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        _copy.Draw(Picture.Texture);
     }
 
     /// <summary>A sprite at the size at which it was made, four bytes a pixel, the bottom row first.</summary>
@@ -76,6 +75,7 @@ public sealed class Renderer : IDisposable
         Canvases.Dispose();
         World.Dispose();
         Picture.Dispose();
+        _copy.Dispose();
     }
 
     private void Clear(ClearBufferMask buffers)

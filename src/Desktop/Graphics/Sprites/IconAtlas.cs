@@ -8,7 +8,7 @@ namespace Tarnhold.Desktop.Graphics.Sprites;
 /// empties. An icon gets its place at once and its picture in <see cref="Refresh"/>, where the finer models of all the
 /// icons added since are built side by side; the smaller levels of a page are made again there too, once for all.
 /// </summary>
-internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
+internal sealed class IconAtlas(GL gl, PictureCopy copy, IconPainter painter) : IDisposable
 {
     private const int CellSize = 320;
     private const int CellsAcross = 4;
@@ -22,7 +22,7 @@ internal sealed class IconAtlas(GL gl, IconPainter painter) : IDisposable
     private readonly Stack<(RenderTarget Page, Vector2 Corner)> _free = [];
     private readonly HashSet<RenderTarget> _changed = [];
     private readonly List<(Icon Icon, RenderTarget Page, Vector2 Corner, Rect Area)> _unpainted = [];
-    private readonly Mipmaps _mipmaps = new(gl, SmallestLevel);
+    private readonly Mipmaps _mipmaps = new(gl, copy, SmallestLevel);
 
     /// <summary>
     /// Makes a page before the first icon, which may be while other work is waited for: the first page, with the first

@@ -5,13 +5,11 @@ namespace Tarnhold.Desktop.Graphics.Sprites;
 /// <summary>
 /// Makes the smaller levels of a page by drawing each from the one above it. A software rasteriser sets itself up for
 /// a tenth of a second before the first page that the driver is asked to make smaller, on the way to the first
-/// playable frame; the first use of this small program costs it about a third of that.
+/// playable frame; the small program that copies pictures costs it a few milliseconds instead.
 /// </summary>
-internal sealed unsafe class Mipmaps(GL gl, int smallestLevel) : IDisposable
+internal sealed unsafe class Mipmaps(GL gl, PictureCopy copy, int smallestLevel) : IDisposable
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _noVertices = gl.GenVertexArray();
-    private ShaderProgram? _program;
 
     /// <summary>Gives a page that is bound to its unit room for its smaller levels, and has them sampled.</summary>
     public void MakeRoom(RenderTarget page)
@@ -30,14 +28,8 @@ internal sealed unsafe class Mipmaps(GL gl, int smallestLevel) : IDisposable
     /// <summary>Disturbs the bindings, the viewport and the switches, which the caller saves.</summary>
     public void Remake(RenderTarget page)
     {
-        _program ??= new ShaderProgram(gl, "Mipmap");
-        _program.Use();
-        gl.BindVertexArray(_noVertices);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, page.Texture);
         for (var level = 1; level <= smallestLevel; level++)
         {
@@ -47,17 +39,12 @@ internal sealed unsafe class Mipmaps(GL gl, int smallestLevel) : IDisposable
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
                 TextureTarget.Texture2D, page.Texture, level);
             gl.Viewport(0, 0, (uint)Math.Max(page.Width >> level, 1), (uint)Math.Max(page.Height >> level, 1));
-            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+            copy.Draw(page.Texture);
         }
 
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, 0);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, smallestLevel);
     }
 
-    public void Dispose()
-    {
-        _program?.Dispose();
-        gl.DeleteVertexArray(_noVertices);
-        gl.DeleteFramebuffer(_framebuffer);
-    }
+    public void Dispose() => gl.DeleteFramebuffer(_framebuffer);
 }

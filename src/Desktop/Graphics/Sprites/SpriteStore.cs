@@ -22,9 +22,9 @@ public sealed class SpriteStore : IDisposable
     private readonly Residents<Icon, IconAtlas.Cell> _icons;
     private readonly Residents<Texture, GpuTexture> _textures;
 
-    internal SpriteStore(GL gl, IconPainter painter)
+    internal SpriteStore(GL gl, PictureCopy copy, IconPainter painter)
     {
-        _atlas = new IconAtlas(gl, painter);
+        _atlas = new IconAtlas(gl, copy, painter);
         _atlas.AddFirstPage();
         _icons = new(_atlas.Add, IconIdleSeconds);
         _textures = new(texture => new GpuTexture(gl, texture));

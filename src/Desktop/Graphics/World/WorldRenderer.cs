@@ -8,6 +8,7 @@ namespace Tarnhold.Desktop.Graphics.World;
 public sealed class WorldRenderer : IDisposable
 {
     private readonly GL _gl;
+    private readonly PictureCopy _copy;
     private readonly WorldPrograms _programs;
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
@@ -16,14 +17,15 @@ public sealed class WorldRenderer : IDisposable
     private readonly DrawQueue _queue = new();
     private readonly DrawQueue.Sorted<Camera> _cameras = new();
 
-    public WorldRenderer(GL gl)
+    internal WorldRenderer(GL gl, PictureCopy copy)
     {
         _gl = gl;
+        _copy = copy;
         _programs = new WorldPrograms(gl);
         _meshes = new MeshPainter(gl, _programs);
         _fine = new RenderTarget(gl);
         _smoothing = new Smoothing(gl);
-        Sprites = new SpriteStore(gl, new IconPainter(gl, _programs, _meshes));
+        Sprites = new SpriteStore(gl, copy, new IconPainter(gl, _programs, _meshes));
         _quads = new QuadPainter(gl, _programs, Sprites);
     }
 
@@ -69,9 +71,9 @@ public sealed class WorldRenderer : IDisposable
         }
 
         DrawCameras(scale);
-        if (scale > 1)
-            Shrink(target);
         target.Bind();
+        if (scale > 1)
+            _copy.Draw(_fine.Texture);
     }
 
     public void Dispose()
@@ -161,13 +163,5 @@ public sealed class WorldRenderer : IDisposable
     {
         _gl.ClearColor(color.R, color.G, color.B, 1);
         _gl.Clear(ClearBufferMask.DepthBufferBit | (color.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
-    }
-
-    private void Shrink(RenderTarget target)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, _fine.Width, _fine.Height, 0, 0, target.Width, target.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 }
