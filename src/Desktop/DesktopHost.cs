@@ -7,7 +7,7 @@ using Tarnhold.Engine.Rendering;
 namespace Tarnhold.Desktop;
 
 /// <summary>Gives one run of the game a window, a pointer, sound and the wall clock.</summary>
-internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
+internal sealed class DesktopHost(string dataFolder, GameLog log, StartupProfile? profile) : IDisposable
 {
     private readonly QuitSignals _signals = new();
     private readonly MessageBox _notices = new();
@@ -37,7 +37,7 @@ internal sealed class DesktopHost(string dataFolder, GameLog log) : IDisposable
         run.Provide<IPlayerNotice>(_notices);
         run.Provide<IRumble>(rumble);
         run.Provide<IUrlOpener>(new SystemBrowser());
-        run.Provide<IMemoryKeeper>(new HeapKeeper());
+        run.Provide<ILoadWatcher>(new LoadWatcher(profile));
 
         using var sound = SoundDevice.TryOpen(Mixer.Current);
         Frame.Join(FramePhase.Drawing, renderer.Draw);

@@ -5,11 +5,13 @@ using var files = PlayerFiles.Claim();
 if (files is null)
     return MessageBox.ShowLast("Tarnhold is running already; close the other window first.");
 
+// Only the copy that holds the player's files keeps a record of its start, so a second copy leaves it alone.
+var profile = StartupProfile.CacheFolder() is { } cache ? StartupProfile.Begin(cache) : null;
 using var log = new GameLog(files.Folder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash((Exception)crash.ExceptionObject));
 try
 {
-    using var host = new DesktopHost(files.Folder, log);
+    using var host = new DesktopHost(files.Folder, log, profile);
     host.Play();
     return 0;
 }

@@ -62,7 +62,7 @@ public static class Application
     /// <summary>
     /// Tells the host that a load behind a cover has ended: what the load took and let go of, it may hand back now.
     /// </summary>
-    public static void LoadEnded() => Run.Current.FindService<IMemoryKeeper>()?.GiveBackFreed();
+    public static void LoadEnded() => Run.Current.FindService<ILoadWatcher>()?.LoadEnded();
 
     /// <summary>For the host: pauses or resumes the game and tells it so.</summary>
     public static void SetPaused(bool paused)

@@ -69,8 +69,8 @@ public sealed class CoverTests
     public void The_splash_screen_runs_its_steps_only_while_it_is_opaque_and_then_lets_the_host_tidy_memory()
     {
         using var host = Shell.Boot();
-        var keeper = new CountingKeeper();
-        host.Run.Provide<IMemoryKeeper>(keeper);
+        var keeper = new CountingWatcher();
+        host.Run.Provide<ILoadWatcher>(keeper);
         List<float> alphas = [];
 
         Shell.Splash.Execute(new ActionOperation(() => alphas.Add(SplashGroup.Alpha)));
@@ -134,10 +134,10 @@ public sealed class CoverTests
         }
     }
 
-    private sealed class CountingKeeper : IMemoryKeeper
+    private sealed class CountingWatcher : ILoadWatcher
     {
         public int Calls { get; private set; }
 
-        public void GiveBackFreed() => Calls++;
+        public void LoadEnded() => Calls++;
     }
 }

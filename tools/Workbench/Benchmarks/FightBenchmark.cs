@@ -34,7 +34,7 @@ public sealed class FightBenchmark : IBenchmark
         {
             Files = largest,
             ScreenSize = (540, 960),
-            BeforeBoot = run => run.Provide<IMemoryKeeper>(new HeapKeeper()),
+            BeforeBoot = run => run.Provide<ILoadWatcher>(new LoadWatcher()),
         });
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, renderer.Draw);

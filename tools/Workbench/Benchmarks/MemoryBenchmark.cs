@@ -23,7 +23,7 @@ public sealed class MemoryBenchmark : IBenchmark
         using var game = TestGame.Boot(new TestHostOptions
         {
             ScreenSize = (540, 960),
-            BeforeBoot = run => run.Provide<IMemoryKeeper>(new HeapKeeper()),
+            BeforeBoot = run => run.Provide<ILoadWatcher>(new LoadWatcher()),
         });
         using var renderer = new Renderer(window.Gl);
         Frame.Join(FramePhase.Drawing, () =>

@@ -6,18 +6,19 @@ namespace Tarnhold.Workbench.Benchmarks;
 /// The shipped game's start, as a new player has it, from the process's start to its first playable frame, over the
 /// time a bare SDL and OpenGL window takes to show its first frame. The same build starts a few hundred milliseconds
 /// apart from one run to the next, and a loaded machine drifts, so the game and the bare window start in turn, after a
-/// pair that warms the disk's cache, and the ratio is the median of each pair's. Each start is also written to the
+/// pair that warms the machine's caches (the disk's, the graphics driver's shaders and the game's record of its start),
+/// and the ratio is the median of each pair's. Each start is also written to the
 /// error stream, so that a reader can see how far they spread. It needs a display, which on Linux may be Xvfb.
 /// </summary>
 public sealed class StartupBenchmark : IBenchmark
 {
     private const int Pairs = 5;
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan AfterReady = TimeSpan.FromSeconds(0.5);
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        TimeTheGame();
-        TimeTheBareWindow();
+        Console.Error.WriteLine($"startup warm-up: game {TimeTheGame():0} ms, bare {TimeTheBareWindow():0} ms");
         var pairs = new List<(double Game, double Bare)>();
         for (var pair = 0; pair < Pairs; pair++)
         {
@@ -42,7 +43,10 @@ public sealed class StartupBenchmark : IBenchmark
         return sorted[sorted.Length / 2];
     }
 
-    /// <summary>Until the game logs that its loading screen has gone, then quits it.</summary>
+    /// <summary>
+    /// Until the game logs that its loading screen has gone, then quits it a moment later, as a player would: at the end
+    /// of its first load, just after that line, the game keeps the record of its start that makes the next one faster.
+    /// </summary>
     private static double TimeTheGame()
     {
         var data = Directory.CreateTempSubdirectory("tarnhold-start-").FullName;
@@ -59,6 +63,7 @@ public sealed class StartupBenchmark : IBenchmark
             }
 
             var elapsed = clock.Elapsed.TotalMilliseconds;
+            System.Threading.Thread.Sleep(AfterReady);
             game.Kill();
             game.WaitForExit();
             return elapsed;
