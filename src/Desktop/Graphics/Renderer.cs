@@ -32,6 +32,7 @@ public sealed class Renderer : IDisposable
         Picture.Resize(Screen.Width, Screen.Height);
         Picture.Bind();
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Canvases.Gather();
         World.Draw(Picture);
         Canvases.Draw(Picture);
     }

@@ -19,6 +19,8 @@ internal sealed class Residents<TKey, TValue>(Func<TKey, TValue> create, float i
 
     public int Count => _entries.Count;
 
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     public TValue this[TKey key]
     {
         get

@@ -18,14 +18,27 @@ public sealed class CanvasRenderer(GL gl, SpriteStore sprites) : IDisposable
     /// <summary>The number of draw calls that the last picture took.</summary>
     public int DrawCount => _batches.Count;
 
-    /// <summary>Draws over whatever the target holds.</summary>
-    public void Draw(RenderTarget target)
+    /// <summary>
+    /// Finds what the canvases show, and starts building the models of the icons that they show for the first time:
+    /// off the main thread, while the world is drawn, which reads no content.
+    /// </summary>
+    public void Gather()
     {
         _placed.Clear();
         if (Camera.Main is { } camera)
             CanvasStack.GatherWorld(_placed, camera);
         CanvasStack.GatherScreen(_placed);
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_placed))
+        {
+            if (placed.Graphic is Image { Sprite: { } sprite } image
+                && new ImagePainter(_batches, image, placed).HasAnythingToShow)
+                sprites.Prepare(sprite);
+        }
+    }
 
+    /// <summary>Draws what <see cref="Gather"/> found over whatever the target holds.</summary>
+    public void Draw(RenderTarget target)
+    {
         _batches.Clear();
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_placed))
         {

@@ -44,11 +44,11 @@ public sealed class SpriteStore : IDisposable
 
     /// <summary>
     /// Starts the part of making a picture that may go on off the main thread: for a picture wanted after work that
-    /// reads no content which that part reads.
+    /// reads no content which that part reads. A picture that is made already needs nothing.
     /// </summary>
     public void Prepare(Sprite sprite)
     {
-        if (sprite is Icon icon)
+        if (sprite is Icon icon && !_icons.Contains(icon))
             _atlas.Prepare(icon);
     }
 
