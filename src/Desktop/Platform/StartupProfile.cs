@@ -55,13 +55,16 @@ public sealed class StartupProfile
             : null;
     }
 
-    /// <summary>Writes this start's record for the next; only the first call does anything.</summary>
+    /// <summary>
+    /// Writes this start's record for the next, on another thread, since that takes a frame's time; only the first call
+    /// does anything.
+    /// </summary>
     public void End()
     {
         if (!_isRecording)
             return;
 
         _isRecording = false;
-        ProfileOptimization.StartProfile(null);
+        _ = Task.Run(() => ProfileOptimization.StartProfile(null));
     }
 }
