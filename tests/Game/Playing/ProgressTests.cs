@@ -3,6 +3,7 @@ using Tarnhold.App.Levels;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Party;
+using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Game.Flow.Stages;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Meta;
@@ -38,6 +39,34 @@ public sealed class ProgressTests
 
         Assert.Equal(1, game.CompletedLevels);
         Assert.All(SinglePlayer.Instance.Characters, hero => Assert.True(hero.IsOpened));
+    }
+
+    [Fact]
+    public void The_last_level_of_a_location_is_told_apart_until_next_though_its_win_is_stored_at_once()
+    {
+        using var game = TestGame.BootToRest(files: ("Configs/LevelsConfig", """
+            class: LevelsConfig
+            gameSceneName: CoreGame
+            UIScene: Interface
+            levelCountOnLocation: 2
+            environmentSceneName: Environment
+            tutorial: [Levels/Locations/Meadow]
+            main: [Levels/Locations/Forest]
+            """));
+        var isLastOfLocation = new NeedShowWinPopup();
+        Assert.False(isLastOfLocation.Check());
+
+        game.FightTheLevel();
+        game.Host.StepSeconds(2);
+        Assert.Equal(1, game.CompletedLevels);
+        Assert.False(isLastOfLocation.Check());
+
+        game.ClickInPopup("Body/Next");
+        game.SitThroughAnAdvert();
+        Assert.True(isLastOfLocation.Check());
+        game.FightTheLevel();
+        game.Host.StepSeconds(2);
+        Assert.True(isLastOfLocation.Check());
     }
 
     [Fact]

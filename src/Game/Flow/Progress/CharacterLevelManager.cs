@@ -21,6 +21,7 @@ public sealed class CharacterLevelManager : Component, ILevelManager, ICurrentLo
     private const int MostLevels = 1 << 24;
 
     private readonly LazyConfig<LevelsConfig> _levelsConfig = new();
+    private bool _isWonLevelOnTheRoad;
 
     public CharacterManager? CharacterManager { get; private set; }
 
@@ -36,6 +37,12 @@ public sealed class CharacterLevelManager : Component, ILevelManager, ICurrentLo
 
     /// <summary>The number that the player sees, from 1.</summary>
     public int ActualLevelValue => CompletedLevels + 1;
+
+    /// <summary>
+    /// The number of the level whose fight is on the road. A win is stored from its last kill on, so from then until
+    /// the next level begins this is the level just won, one less than <see cref="ActualLevelValue"/>.
+    /// </summary>
+    public int PlayedLevelValue => ActualLevelValue - (_isWonLevelOnTheRoad ? 1 : 0);
 
     public int LevelsInLocation => Config.LevelCountOnLocation;
 
@@ -74,11 +81,19 @@ public sealed class CharacterLevelManager : Component, ILevelManager, ICurrentLo
         Log();
     }
 
+    /// <summary>
+    /// Stores the level on the road as won; it stays the <see cref="PlayedLevelValue"/> until
+    /// <see cref="BeginNextLevel"/>.
+    /// </summary>
     public void UnlockNextLevel()
     {
         CompletedLevels++;
+        _isWonLevelOnTheRoad = true;
         Log();
     }
+
+    /// <summary>The party leaves the level just won for the next one.</summary>
+    public void BeginNextLevel() => _isWonLevelOnTheRoad = false;
 
     public int GetLocationIndex(int completedLevels) => completedLevels < TotalLevels
         ? completedLevels / LevelsInLocation

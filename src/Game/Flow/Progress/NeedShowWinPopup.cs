@@ -3,12 +3,12 @@ using Tarnhold.UI.Graph;
 
 namespace Tarnhold.Game.Flow.Progress;
 
-/// <summary>Holds for the last level of a location.</summary>
+/// <summary>Holds for the last level of a location: for the one on the road, which may be won already.</summary>
 public sealed class NeedShowWinPopup : ICondition
 {
     public bool Check()
     {
         var levels = GameContext.Instance.LevelManager;
-        return levels.LevelsInLocation != 0 && levels.ActualLevelValue % levels.LevelsInLocation == 0;
+        return levels.LevelsInLocation != 0 && levels.PlayedLevelValue % levels.LevelsInLocation == 0;
     }
 }

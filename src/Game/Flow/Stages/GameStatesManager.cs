@@ -81,6 +81,7 @@ public sealed class GameStatesManager : ExtendedMonoBehavior
     public void NextLevel()
     {
         _gameEnded = _progressUpdated = _hordeBeaten = _winKept = false;
+        _levelManager.BeginNextLevel();
         if (IsInterstitialDue(_levelManager.ActualLevelValue - 1))
             AdsManager.ShowInterstitial();
 
