@@ -94,8 +94,9 @@ public static partial class AdsManager
         var state = Current.Value;
         if (HasSkipits)
         {
-            CurrenciesManager.Instance.SpendAnimated(
-                CurrencyType.Skipits, 1, endPosition, () => state.Grant(instructions, instructions.RewardType));
+            // Paid and granted in one frame, so that they reach the disk together; the icon's flight is their picture.
+            CurrenciesManager.Instance.SpendAnimated(CurrencyType.Skipits, 1, endPosition);
+            state.Grant(instructions, instructions.RewardType);
         }
         else
         {

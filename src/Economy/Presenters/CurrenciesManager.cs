@@ -6,8 +6,8 @@ using Tarnhold.UI.Flights;
 namespace Tarnhold.Economy.Presenters;
 
 /// <summary>
-/// Flies gains to their counters and credits them on arrival. Nothing is lost on the way: when no flight can run, or
-/// one is cut short, the amount is credited there and then.
+/// Flies gains to their counters. A gain is the player's, and stored, the moment it is earned; its icon is only the
+/// picture of it, and the counter shows it when the icon lands, or at once when no flight can run.
 /// </summary>
 public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
 {
@@ -34,20 +34,17 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
     /// <param name="type">What is gained.</param>
     /// <param name="amount">How much.</param>
     /// <param name="start">The screen point where it was earned.</param>
-    /// <param name="onCredited">Runs once the amount is the player's.</param>
-    public void AddCurrencyAnimated(CurrencyType type, int amount, Vector3 start, Action? onCredited = null)
+    public void AddCurrencyAnimated(CurrencyType type, int amount, Vector3 start)
     {
         var currency = GetCurrency(type);
-        if ((CanFly ? MarkerOf(currency) : null) is { } end)
-            Fly(currency, amount, start, end, Credit);
-        else
-            Credit();
-
-        void Credit()
+        if ((CanFly ? MarkerOf(currency) : null) is not { } end)
         {
             currency.Add(amount);
-            onCredited?.Invoke();
+            return;
         }
+
+        var credited = currency.AddArriving(amount);
+        Fly(currency, amount, start, end, () => currency.Land(credited));
     }
 
     public void AddCurrencyAnimatedWorld(CurrencyType type, int amount, Vector3 worldPosition) =>
@@ -55,7 +52,8 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
 
     /// <summary>
     /// Takes the amount at once, and calls back when its icon has flown from the counter to the end. The icon carries
-    /// no "+ N", which would read as a gain.
+    /// no "+ N", which would read as a gain. What the amount pays for is granted with the payment, never in the
+    /// callback, which is for the picture alone.
     /// </summary>
     public void SpendAnimated(CurrencyType type, int amount, Vector3 end, Action? endCallback = null)
     {
@@ -68,7 +66,7 @@ public sealed class CurrenciesManager : MonoSingleton<CurrenciesManager>
             endCallback?.Invoke();
     }
 
-    // The application's own event comes before the components save, so what a flight grants is in that save.
+    // A flight cut short still lands its gain on the counter.
     protected override void WhenEnabled() => Application.Quitting += _flights.EndAll;
 
     protected override void WhenDisabled()

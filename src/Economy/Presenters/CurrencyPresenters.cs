@@ -16,20 +16,38 @@ public abstract class CurrencyPresenterBase : Component
     protected abstract void OnCurrencyCountChanged(int different);
 }
 
-/// <summary>Shows a currency as a number.</summary>
+/// <summary>Shows a currency as a number, which grows as the icons of gains land on it.</summary>
 public sealed class CurrencyCounterPresenter : CurrencyPresenterBase
 {
     [Serialized] private CounterViewBase _counter = null!;
     [Serialized] private CallbackList _onGained = new();
 
-    protected override void WhenEnabled() => _counter.UpdateValueInstantly(ObservableCurrency.Count);
+    private int _shown;
 
-    protected override void WhenStarted() => _counter.UpdateValueInstantly(ObservableCurrency.Count);
-
-    protected override void OnCurrencyCountChanged(int different)
+    protected override void WhenCreated()
     {
-        _counter.UpdateValue(ObservableCurrency.Count);
-        if (different > 0 && IsActiveAndEnabled && !Application.IsQuitting)
+        base.WhenCreated();
+        ObservableCurrency.GainLanded += Show;
+    }
+
+    protected override void WhenEnabled() => _counter.UpdateValueInstantly(_shown = ObservableCurrency.ShownCount);
+
+    protected override void WhenStarted() => _counter.UpdateValueInstantly(_shown = ObservableCurrency.ShownCount);
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        ObservableCurrency.GainLanded -= Show;
+    }
+
+    protected override void OnCurrencyCountChanged(int different) => Show();
+
+    private void Show()
+    {
+        var (previous, shown) = (_shown, ObservableCurrency.ShownCount);
+        _shown = shown;
+        _counter.UpdateValue(shown);
+        if (shown > previous && IsActiveAndEnabled && !Application.IsQuitting)
             _onGained.Invoke();
     }
 }

@@ -7,8 +7,7 @@ using Tarnhold.Persistence.Saving;
 namespace Tarnhold.Economy.Purchases;
 
 /// <summary>
-/// Grants what was bought. Currency is credited only when its icon lands, so until then it is on record as owed. The
-/// credit and the striking of the debt reach the disk together, and a debt that outlives its run is paid in the next.
+/// Grants what was bought. Currency is credited at once, and its icon flies to the counter as the picture of it.
 /// </summary>
 public sealed class IAPProductPurchaser
 {
@@ -39,7 +38,10 @@ public sealed class IAPProductPurchaser
         }
     }
 
-    /// <summary>For the start of a run, before anything can be in flight.</summary>
+    /// <summary>
+    /// For the start of a run: an older game credited a purchase only when its icon landed, and kept it on record as
+    /// owed until then, so a save from it may still hold a debt.
+    /// </summary>
     public void PayWhatIsOwed()
     {
         foreach (var currency in CurrencyConfig.Instance.UsedInGame)
@@ -48,29 +50,18 @@ public sealed class IAPProductPurchaser
             if (owed <= 0)
                 continue;
 
-            ChangeDebt(currency.Type, -owed);
+            SaveManager.DeleteKey(OwedKey(currency.Type));
             currency.Add(owed);
         }
     }
 
     private static string OwedKey(CurrencyType type) => $"Purchases.Owed.{type}";
 
-    private static void ChangeDebt(CurrencyType type, int change) =>
-        SaveManager.Save(OwedKey(type), Math.Max(0, SaveManager.Load(OwedKey(type), 0)) + change);
-
     private static void Send(CurrencyType type, int amount)
     {
-        ChangeDebt(type, amount);
         if (CurrenciesManager.InstanceExists)
-        {
-            CurrenciesManager.Instance.AddCurrencyAnimated(
-                type, amount, CurrenciesManager.ScreenCenter, () => ChangeDebt(type, -amount));
-        }
+            CurrenciesManager.Instance.AddCurrencyAnimated(type, amount, CurrenciesManager.ScreenCenter);
         else
-        {
-            // Between scenes there is no counter to fly to.
             CurrencyConfig.Instance.UsedInGame.First(currency => currency.Type == type).Add(amount);
-            ChangeDebt(type, -amount);
-        }
     }
 }

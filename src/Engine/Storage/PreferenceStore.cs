@@ -10,6 +10,7 @@ internal sealed class PreferenceStore
     private readonly Dictionary<string, object> _values = [];
     private readonly PreferenceChanges _changes = new();
     private readonly PreferenceWriter? _writer;
+    private readonly List<Action> _lastWrites = [];
     private double _dueAt = double.PositiveInfinity;
     private string? _notice;
     private bool _hasToldOfFailure;
@@ -57,6 +58,17 @@ internal sealed class PreferenceStore
         DueWithin(GatherSeconds);
     }
 
+    /// <summary>
+    /// Has <paramref name="write"/> run once when this frame has made its last change, and sends the frame to the disk
+    /// then, in one transaction with what it writes. The same write asked for twice in a frame runs once.
+    /// </summary>
+    public void WriteLastInFrame(Action write)
+    {
+        if (!_lastWrites.Contains(write))
+            _lastWrites.Add(write);
+        DueWithin(0);
+    }
+
     public void Hurry()
     {
         if (Application.IsPaused)
@@ -82,6 +94,11 @@ internal sealed class PreferenceStore
 
     private void EndFrame()
     {
+        // A write may ask for another, which then runs in this same frame.
+        for (var i = 0; i < _lastWrites.Count; i++)
+            Log.Guard(_lastWrites[i]);
+        _lastWrites.Clear();
+
         if (double.IsFinite(_dueAt) && _clock.RealSinceStart >= _dueAt)
         {
             HandOver();

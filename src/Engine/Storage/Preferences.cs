@@ -38,6 +38,13 @@ public static class Preferences
     /// <summary>Sends the changes to the disk as soon as this frame is whole, instead of a moment later.</summary>
     public static void Save() => Opened.Value?.Hurry();
 
+    /// <summary>
+    /// Has <paramref name="write"/> run once at the end of this frame, when the frame has made its last change, and
+    /// sends the frame to the disk then: what it writes lands in one transaction with every other change of the frame.
+    /// Asked for twice in a frame, the same write runs once.
+    /// </summary>
+    public static void WriteLastInFrame(Action write) => Store.WriteLastInFrame(write);
+
     /// <summary>Writes and waits: for when there may be no next frame, or the player has just paid.</summary>
     public static void Flush() => Opened.Value?.Flush();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.ExceptionServices;
+using Tarnhold.Engine.Storage;
 using Tarnhold.Persistence.Backends;
 
 namespace Tarnhold.Persistence.Saving;
@@ -12,6 +13,7 @@ public static class SaveManager
 {
     private static readonly RunLocal<IRawSaveService> Backend = new(() => SaveConfig.Instance.Backend);
     private static readonly RunLocal<List<ISaveable>> Saveables = new(() => []);
+    private static readonly Action BulkSave = InvokeSave;
 
     /// <summary>For checks that a scene leaves nobody behind.</summary>
     public static int SaveableCount => Saveables.Value.Count;
@@ -72,6 +74,13 @@ public static class SaveManager
 
         firstError?.Throw();
     }
+
+    /// <summary>
+    /// Something changed hands in this frame. Once the frame has made its last change, every saveable writes its state
+    /// and the frame goes to the disk whole, so that what the player gave and what they got are stored together: a
+    /// crash at any moment leaves both or neither. Exchanges of one frame make one save.
+    /// </summary>
+    public static void KeepExchange() => Preferences.WriteLastInFrame(BulkSave);
 
     private static bool IsRegistered(ISaveable saveable) => Saveables.Value.Exists(known => known == saveable);
 }

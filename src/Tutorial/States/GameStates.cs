@@ -1,5 +1,6 @@
 using Tarnhold.App.Levels;
 using Tarnhold.Economy.Reporting;
+using Tarnhold.Game.Boot;
 using Tarnhold.Game.Flow.Progress;
 using Tarnhold.Tutorial.Steps;
 
@@ -70,9 +71,21 @@ public sealed class TutBuyLootBoxState : TutorialState
         _conditionListener.ConditionMet += OnConditionMet;
         TutController.BlockForTutorial();
         TutorialSteps.Report(ProgressionEvents.ShowBuyLootBox);
+
+        // A box is stored as bought at the press, with its price, while the script resumes before the step that waits
+        // for it to land. One bought before a restart is on the grid already: the press and the wait are both done.
+        if (GameContext.Instance.ItemsManager.Data.BoughtLootBoxesCount > 0)
+            StartRoutine(PassTheBoughtBox());
     }
 
     public override void OnExit() => _conditionListener.ConditionMet -= OnConditionMet;
 
     public void OnConditionMet() => TutorialSteps.Report(ProgressionEvents.PlayerBoughtLootBox);
+
+    private IEnumerator<Wait> PassTheBoughtBox()
+    {
+        yield return Wait.NextFrame;
+        TutorialController.InvokeAction(TutorialAction.BuyLootBox);
+        _conditionListener.InvokeTutor();
+    }
 }

@@ -44,19 +44,22 @@ public sealed class CurrencyFlightTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Gold_is_credited_when_its_coin_lands_and_the_counter_follows()
+    public void Gold_is_the_players_when_it_is_earned_and_the_counter_shows_it_as_its_coin_lands()
     {
+        var counter = SceneManager.Find("Screen/Currencies/Gold/Text")!.GetComponent<Label>()!;
+        _host.Step();
         Earn(10);
         Earn(5);
         Assert.Equal(["+ 10", "+ 5"], Amounts());
         _host.StepSeconds(0.5f);
-        Assert.Equal(100, Gold.Count);
+        Assert.Equal(115, Gold.Count);
         Assert.Equal(["", ""], Amounts());
+        Assert.Equal("100", counter.Text);
 
         _host.StepSeconds(1.5f);
 
         Assert.Equal(115, Gold.Count);
-        Assert.Equal("115", SceneManager.Find("Screen/Currencies/Gold/Text")!.GetComponent<Label>()!.Text);
+        Assert.Equal("115", counter.Text);
     }
 
     [Theory]

@@ -6,7 +6,6 @@ using Tarnhold.Events.Hub;
 using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Rows;
 using Tarnhold.Game.Meta.Offers;
-using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Adverts;
 using Tarnhold.Services.Store;
 using Tarnhold.UI.Popups;
@@ -59,7 +58,7 @@ public sealed class PurchaseTests
         Assert.All(AdvertTiles(), group => Assert.True(group.IsUnlock));
     }
 
-    /// <summary>The gold of a pack is on its way to the counter when the game is left.</summary>
+    /// <summary>The gold of a pack is the player's at once, while its icon is still on its way to the counter.</summary>
     [Theory]
     [InlineData("stays")]
     [InlineData("quits")]
@@ -73,8 +72,8 @@ public sealed class PurchaseTests
         BaseScreen.Instance.OpenPopup<OffersShopPopup>();
         game.ClickInPopup("Body/List/Gold/Small/Buy");
         Confirm(game, isConfirmed: true);
-        Assert.Equal(gold, game.Gold);
-        Assert.Equal(1000, SaveManager.Load("Purchases.Owed.Gold", 0));
+        Assert.Equal(gold + 1000, game.Gold);
+        Assert.Equal(gold, CurrencyConfig.Instance.Default.ShownCount);
 
         switch (leaving)
         {
@@ -97,7 +96,6 @@ public sealed class PurchaseTests
         // The party earns a little from passing zombies meanwhile, but nothing near another pack.
         game.Host.StepSeconds(3);
         Assert.InRange(game.Gold, gold + 1000, gold + 1300);
-        Assert.Equal(0, SaveManager.Load("Purchases.Owed.Gold", 0));
         var credited = game.Gold;
         game.QuitAndBootAgain();
         Assert.Equal(credited, game.Gold);

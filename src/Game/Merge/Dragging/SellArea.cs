@@ -4,7 +4,6 @@ using Tarnhold.Engine.Animation;
 using Tarnhold.Engine.Interface;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Views;
-using Tarnhold.Persistence.Saving;
 
 namespace Tarnhold.Game.Merge.Dragging;
 
@@ -41,10 +40,7 @@ public sealed class SellArea : Component
 
     private void Sell(ItemFacade item)
     {
-        // The gold is stored as it lands, the grid only in the game's saves: one then keeps the two agreeing after a
-        // crash, so a sold item never comes back beside its price.
-        _tweenManager.AddCurrencyAnimated(
-            CurrencyType.Gold, item.Preset.Cost, Transform.Position, onCredited: SaveManager.InvokeSave);
+        _tweenManager.AddCurrencyAnimated(CurrencyType.Gold, item.Preset.Cost, Transform.Position);
         _grid.DestroyItem(item);
         HidePrice();
         DragManager.EndDrag();

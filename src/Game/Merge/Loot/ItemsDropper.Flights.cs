@@ -4,6 +4,7 @@ using Tarnhold.Game.Flow.Party;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Persistence.Saving;
 
 namespace Tarnhold.Game.Merge.Loot;
 
@@ -19,6 +20,9 @@ public sealed partial class ItemsDropper
         if (type == ItemType.None)
             return;
 
+        // The item is the player's from this moment: it holds its tile while it flies, and is stored with whatever
+        // was given for it.
+        SaveManager.KeepExchange();
         var item = SpawnAloft(type, level);
         if (_grid.TryGetFreeTile(out var tile))
             FlyToTile(item, from, tile, callback);

@@ -34,10 +34,6 @@ public sealed partial class ItemsManager
         Data.BoughtLootBoxesCount++;
         _currency.Count -= cost;
         Receive(type, level, position);
-
-        // The gold is stored as it is paid, and the box holds its tile from the moment it sets off: saving now keeps
-        // them together, so a crash before the next save, in the flight or after it, costs the player nothing.
-        SaveManager.InvokeSave();
         return true;
     }
 
@@ -63,12 +59,20 @@ public sealed partial class ItemsManager
     }
 
     /// <summary>
-    /// Opens a timed box after a moment, with the rewards that were shown for it or else with new ones.
+    /// Opens a timed box after a moment, with the rewards that were shown for it or else with new ones. From the moment
+    /// it is asked, the box is stored as due, so that an advert or a Skipit paid for the opening is never lost to a
+    /// crash during the moment: the next start has the box ready to open for free.
     /// </summary>
     public void OpenRewardedLootBox(ItemFacade box, IReadOnlyList<RewardResult>? rewards = null)
     {
         if (_openingBoxes.ContainsKey(box))
             return;
+
+        if (box is LootBoxItemFacade { TimeLeftInSeconds: > 0 } timed)
+        {
+            timed.OpenData = DateTime.MinValue;
+            SaveManager.KeepExchange();
+        }
 
         box.Blocked = true;
         box.Events.OnUnlocked.Invoke();

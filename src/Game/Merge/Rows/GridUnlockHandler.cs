@@ -138,8 +138,7 @@ public sealed class GridUnlockHandler : Component, ISaveable
         _data.UnlockedTiles[group] = 1;
         LockTiles();
 
-        // The price has left the store already, so a crash must not take the tiles back.
-        CaptureState();
+        SaveManager.KeepExchange();
         if (!IsActiveAndEnabled)
             return;
 
