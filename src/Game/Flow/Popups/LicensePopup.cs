@@ -17,9 +17,9 @@ public sealed class LicensePopup : Popup
         Application.OpenUrl(URL);
     }
 
+    /// <summary>Heard as the popup's close: accepting is closing, and a press clicks once.</summary>
     public void Accept()
     {
-        SoundPlayer.PlaySoundFx("Click");
         SaveManager.Save(EulaAcceptedCondition.SaveKey, 1);
         Close();
     }

@@ -16,9 +16,9 @@ public sealed class PausePopup : Popup
 
     protected override void OnStart() => SoundPlayer.PlaySoundFx("Click");
 
+    // The close clicks for the press, which is heard once.
     private void Leave(Enum announcement)
     {
-        SoundPlayer.PlaySoundFx("Click");
         EventManager.Invoke(announcement);
         Close();
     }

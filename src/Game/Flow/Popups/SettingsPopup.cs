@@ -18,15 +18,17 @@ public sealed class SettingsPopup : Popup
     [Serialized] private Label _buildVersionText = null!;
     [Serialized] private Label? _bundleVersionText;
 
+    private bool _showing;
+
     [Serialized] public Label? ScoreText { get; private set; }
 
     public void SetSound(bool value) => Store(SoundKey, _soundToggle);
 
     public void SetMusic(bool value) => Store(MusicKey, _musicToggle);
 
-    public void UpdateSound() => _soundToggle?.IsOn = SaveManager.Load(SoundKey, 1) == 1;
+    public void UpdateSound() => Show(_soundToggle, SoundKey);
 
-    public void UpdateMusic() => _musicToggle?.IsOn = SaveManager.Load(MusicKey, 1) == 1;
+    public void UpdateMusic() => Show(_musicToggle, MusicKey);
 
     public void UpdateVersions()
     {
@@ -42,9 +44,25 @@ public sealed class SettingsPopup : Popup
         UpdateMusic();
     }
 
-    private static void Store(string key, Toggle? toggle)
+    // The switch still tells its listeners, so the sound service follows what the popup stored, but the player has
+    // changed nothing and hears nothing.
+    private void Show(Toggle? toggle, string key)
     {
-        SoundPlayer.PlaySoundFx("Click");
+        _showing = true;
+        try
+        {
+            toggle?.IsOn = SaveManager.Load(key, 1) == 1;
+        }
+        finally
+        {
+            _showing = false;
+        }
+    }
+
+    private void Store(string key, Toggle? toggle)
+    {
+        if (!_showing)
+            SoundPlayer.PlaySoundFx("Click");
         SaveManager.Save(key, toggle is { IsOn: true } ? 1 : 0);
     }
 }
