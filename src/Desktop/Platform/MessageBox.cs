@@ -12,7 +12,7 @@ internal sealed unsafe class MessageBox : IPlayerNotice
     /// <summary>A line that reads easily; the box is then about 700 pixels wide in the font of X11's boxes.</summary>
     private const int MostColumns = 64;
 
-    /// <summary>Wider than a character of any system's box font, so that a line is surely narrower than it says.</summary>
+    /// <summary>Wider than a character of any system's box font, so that a line is narrower than it counts.</summary>
     private const int PixelsPerColumn = 12;
 
     private readonly Queue<string> _pending = new();

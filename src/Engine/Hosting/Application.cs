@@ -69,8 +69,8 @@ public static class Application
     public static void LoadBegan() => Current.Value.Loads++;
 
     /// <summary>
-    /// Tells the engine that a load behind a cover has ended, and the host that what the load took and let go of, it may
-    /// hand back now.
+    /// Tells the engine that a load behind a cover has ended, and the host that it may hand back now what the load took
+    /// and let go of.
     /// </summary>
     public static void LoadEnded()
     {

@@ -2,15 +2,15 @@ namespace Tarnhold.Tests.Engine.Hosting;
 
 public sealed class NoticeLinesTests
 {
-    private const string Failure = "Your progress cannot be saved in /home/a.player/.local/share/Tarnhold. The disk may be "
-        + "full or read-only. You can play on, and the game will keep trying. (SQLite Error 14: 'unable to open "
+    private const string Failure = "Your progress cannot be saved in /home/a.player/.local/share/Tarnhold. The disk "
+        + "may be full or read-only. You can play on, and the game will keep trying. (SQLite Error 14: 'unable to open "
         + "database file'.)";
 
     public static TheoryData<string, int> Notices => new()
     {
         { Failure, 40 },
         { Failure, 12 },
-        { "Tarnhold has to close: out of memory\nThe details are in /home/a.player/.local/share/Tarnhold/game.log", 24 },
+        { "Tarnhold has to close: out of memory\nThe details are in /home/a.player/.local/share/Tarnhold/game.log", 9 },
         { @"A Windows path C:\Users\a.player\AppData\Local\Tarnhold\preferences.db breaks too", 20 },
         { "Unbroken: 0123456789012345678901234567890123456789", 16 },
         { "  spaces   between\n\nand a blank line ", 10 },
