@@ -76,8 +76,9 @@ internal sealed class DesktopHost(string dataFolder, GameLog log, StartupProfile
         var pacer = new FramePacer();
         while (!Application.QuitRequested && !_signals.Received)
         {
-            events.Pump(waitForOne: Application.IsPaused);
-            if (Application.IsPaused)
+            // A pause stops play, not a load, and the window goes on showing the last picture drawn.
+            events.Pump(waitForOne: run.IsStill);
+            if (run.IsStill)
             {
                 pacer.Restart();
             }

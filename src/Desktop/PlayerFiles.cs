@@ -14,12 +14,8 @@ internal sealed class PlayerFiles : IDisposable
     public string Folder { get; }
 
     /// <summary>Null when another copy holds the folder. The system lets go of it however the process ends.</summary>
-    public static PlayerFiles? Claim()
+    public static PlayerFiles? Claim(string folder)
     {
-        var folder = Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Tarnhold");
         var lockFile = Path.Combine(folder, "game.lock");
         try
         {

@@ -1,12 +1,18 @@
 using Tarnhold.Desktop;
 using Tarnhold.Desktop.Platform;
 
-using var files = PlayerFiles.Claim();
+if (Folders.FromCommandLine(args, out var problem) is not { } folders)
+{
+    Console.Error.WriteLine(problem);
+    return 2;
+}
+
+using var files = PlayerFiles.Claim(folders.Data);
 if (files is null)
     return MessageBox.ShowLast("Tarnhold is running already; close the other window first.");
 
 // Only the copy that holds the player's files keeps a record of its start, so a second copy leaves it alone.
-var profile = StartupProfile.CacheFolder() is { } cache ? StartupProfile.Begin(cache) : null;
+var profile = folders.Cache is { } cache ? StartupProfile.Begin(cache) : null;
 using var log = new GameLog(files.Folder);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash((Exception)crash.ExceptionObject));
 try

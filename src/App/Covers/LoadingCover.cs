@@ -39,6 +39,7 @@ public abstract class LoadingCover : Component
     {
         var succeeded = false;
         _runs++;
+        Application.LoadBegan();
         yield return Wait.For(StartRoutine(Attempt()));
         _runs--;
         Application.LoadEnded();

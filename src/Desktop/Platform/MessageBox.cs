@@ -9,6 +9,12 @@ internal sealed unsafe class MessageBox : IPlayerNotice
 {
     private static readonly TimeSpan LastWordsTime = TimeSpan.FromSeconds(8);
 
+    /// <summary>A line that reads easily; the box is then about 700 pixels wide in the font of X11's boxes.</summary>
+    private const int MostColumns = 64;
+
+    /// <summary>Wider than a character of any system's box font, so that a line is narrower than it counts.</summary>
+    private const int PixelsPerColumn = 12;
+
     private readonly Queue<string> _pending = new();
 
     /// <summary>Says why the process ends, and ends it after a while even if nobody is there to read.</summary>
@@ -18,7 +24,7 @@ internal sealed unsafe class MessageBox : IPlayerNotice
         const int Failure = 1;
         Console.Error.WriteLine(text);
         using var patience = new Timer(_ => Environment.Exit(Failure), null, LastWordsTime, Timeout.InfiniteTimeSpan);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, text, null);
+        Open(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, text);
         return Failure;
     }
 
@@ -30,7 +36,19 @@ internal sealed unsafe class MessageBox : IPlayerNotice
         while (_pending.TryDequeue(out var text))
         {
             Console.Error.WriteLine(text);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, text, null);
+            Open(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, text);
         }
+    }
+
+    // X11's box makes one line of a paragraph, however long, and centres it on the screen: it is broken here to fit
+    // two thirds of the screen's width at most. The other systems' boxes break lines of their own as well.
+    private static void Open(SDL_MessageBoxFlags kind, string text)
+    {
+        SDL_Rect bounds;
+        var display = SDL_GetPrimaryDisplay();
+        var columns = display != 0 && SDL_GetDisplayBounds(display, &bounds)
+            ? Math.Clamp(bounds.w * 2 / 3 / PixelsPerColumn, 24, MostColumns)
+            : MostColumns;
+        SDL_ShowSimpleMessageBox(kind, GameWindow.Title, NoticeLines.Wrap(text, columns), null);
     }
 }

@@ -37,24 +37,6 @@ public sealed class StartupProfile
         return profile;
     }
 
-    /// <summary>Where this machine keeps its caches, or null where it has no place for them.</summary>
-    public static string? CacheFolder()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Tarnhold", "Cache");
-        }
-
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (OperatingSystem.IsMacOS())
-            return Path.Combine(home, "Library", "Caches", "Tarnhold");
-        var cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        return Path.IsPathRooted(cache) ? Path.Combine(cache, "Tarnhold")
-            : home.Length > 0 ? Path.Combine(home, ".cache", "Tarnhold")
-            : null;
-    }
-
     /// <summary>
     /// Writes this start's record for the next, on another thread, since that takes a frame's time; only the first call
     /// does anything.

@@ -34,6 +34,12 @@ public static class Application
 
     public static bool IsQuitting => Current.Value.IsQuitting;
 
+    /// <summary>
+    /// Whether a load behind a cover is under way. A pause holds back play, never a load: the player who turns away
+    /// while the game loads comes back to it loaded, and play stands still from the frame in which the load ended.
+    /// </summary>
+    public static bool IsLoading => Current.Value.Loads > 0;
+
     /// <summary>Whether <see cref="Quit"/> was called; the host then ends the run after this frame.</summary>
     public static bool QuitRequested => Current.Value.QuitRequested;
 
@@ -59,10 +65,19 @@ public static class Application
     public static void OpenUrl(string address) =>
         Run.Current.FindService<IUrlOpener>()?.Open(new Uri(new Uri(AppContext.BaseDirectory), address));
 
+    /// <summary>Tells the engine that a load behind a cover has begun, which a pause then does not hold back.</summary>
+    public static void LoadBegan() => Current.Value.Loads++;
+
     /// <summary>
-    /// Tells the host that a load behind a cover has ended: what the load took and let go of, it may hand back now.
+    /// Tells the engine that a load behind a cover has ended, and the host that it may hand back now what the load took
+    /// and let go of.
     /// </summary>
-    public static void LoadEnded() => Run.Current.FindService<ILoadWatcher>()?.LoadEnded();
+    public static void LoadEnded()
+    {
+        var state = Current.Value;
+        state.Loads = Math.Max(0, state.Loads - 1);
+        Run.Current.FindService<ILoadWatcher>()?.LoadEnded();
+    }
 
     /// <summary>For the host: pauses or resumes the game and tells it so.</summary>
     public static void SetPaused(bool paused)
@@ -121,6 +136,7 @@ public static class Application
         public bool IsQuitting;
         public bool QuitRequested;
         public int TargetFrameRate = 60;
+        public int Loads;
         public Action<bool>? PauseChanged;
         public Action<bool>? FocusChanged;
         public Action? Quitting;

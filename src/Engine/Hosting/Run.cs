@@ -16,6 +16,9 @@ public sealed class Run : IDisposable
     private readonly MainThreadContext _context = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
 
+    // The first scene's objects start, and so begin its loads, in the first frame, which a pause must not hold back.
+    private bool _isFirstFrameDue;
+
     /// <summary>Makes the calling thread the main thread of a new run.</summary>
     public Run(RunOptions options)
     {
@@ -41,6 +44,12 @@ public sealed class Run : IDisposable
 
     public bool IsMainThread => _onThisThread == this;
 
+    /// <summary>
+    /// Whether <see cref="Tick"/> would play nothing: the application is paused, and neither a load nor the first frame
+    /// of the first scene is due. A host may then wait for the system's events rather than pace frames.
+    /// </summary>
+    public bool IsStill => Application.IsPaused && !Application.IsLoading && !_isFirstFrameDue;
+
     internal RunSlots Slots { get; } = new();
 
     internal GameClock Clock { get; }
@@ -65,17 +74,22 @@ public sealed class Run : IDisposable
         Options.Code.RunHooks(LoadPhase.CodeLoaded);
         Options.Code.RunHooks(LoadPhase.BeforeFirstScene);
         if (firstScene is not null)
+        {
             SceneManager.SetActive(SceneManager.Load(firstScene));
+            _isFirstFrameDue = true;
+        }
+
         Options.Code.RunHooks(LoadPhase.AfterFirstScene);
     }
 
-    /// <summary>Plays one frame. Does nothing while the application is paused.</summary>
+    /// <summary>Plays one frame. Does nothing while the application is paused, unless a load is under way.</summary>
     public void Tick(float elapsedSeconds)
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
-        if (Application.IsPaused)
+        if (IsStill)
             return;
 
+        _isFirstFrameDue = false;
         Clock.BeginFrame(elapsedSeconds);
         Frame.Play(FramePhase.Pointer);
         Lifecycle.StartPending();

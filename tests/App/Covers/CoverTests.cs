@@ -85,6 +85,22 @@ public sealed class CoverTests
         Assert.Equal(1, keeper.Calls);
     }
 
+    [Fact]
+    public void A_pause_holds_back_no_scene_change_and_stops_play_once_the_cover_has_lifted()
+    {
+        using var host = Shell.Boot();
+        var ran = false;
+
+        Shell.Splash.Execute(new ActionOperation(() => ran = true));
+        Application.SetPaused(true);
+        host.StepUntil(() => !Shell.Splash.IsRunning, timeoutSeconds: 2);
+        Assert.Equal((true, 0), (ran, SplashGroup.Alpha));
+
+        var frame = Time.FrameCount;
+        host.Step(10);
+        Assert.Equal(frame, Time.FrameCount);
+    }
+
     [Theory]
     [InlineData("Nowhere", false)]
     [InlineData("Damaged", true)]
