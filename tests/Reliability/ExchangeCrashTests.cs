@@ -4,6 +4,8 @@ using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Boxes;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Views;
+using Tarnhold.Game.Meta.Daily;
+using Tarnhold.Persistence.Saving;
 using Tarnhold.Services.Adverts;
 
 namespace Tarnhold.Tests.Reliability;
@@ -16,7 +18,14 @@ public sealed class ExchangeCrashTests
 {
     /// <summary>What a player owns, as the next start must find it.</summary>
     private sealed record Holdings(
-        int Gold, int Skipits, string Grid, int ReadyBoxes, bool WaitingBox, int OpenTiles, int MoneyBoxCoins)
+        int Gold,
+        int Skipits,
+        string Grid,
+        int ReadyBoxes,
+        bool WaitingBox,
+        int OpenTiles,
+        int MoneyBoxCoins,
+        (int CanTake, int Earned) DailyReward)
     {
         public static Holdings Of(TestGame game) => new(
             game.Gold,
@@ -25,7 +34,8 @@ public sealed class ExchangeCrashTests
             game.Grid.Items.OfType<LootBoxItemFacade>().Count(box => box.CanUnlock),
             SceneManager.Find<RewardLootBoxPresenter>(includeInactive: true)!.HasLootBox,
             game.Grid.GetTiles(tile => tile.State != TileState.Locked).Count(),
-            GameContext.Instance.MoneyBoxHandler.Data.Coins);
+            GameContext.Instance.MoneyBoxHandler.Data.Coins,
+            (SaveManager.Load(StickyFactorPopup.CanTakeKey, 1), SaveManager.Load(StickyFactorPopup.EarnedCountKey, 0)));
     }
 
     public enum Exchange
@@ -36,6 +46,7 @@ public sealed class ExchangeCrashTests
         TimedBoxForASkipit,
         RowForASkipit,
         MoneyBoxForAnAdvert,
+        DailyReward,
         GoldOfAKill,
     }
 
@@ -86,6 +97,8 @@ public sealed class ExchangeCrashTests
 
         if (exchange == Exchange.MoneyBoxForAnAdvert)
             GameContext.Instance.MoneyBoxHandler.Data.Coins = 240;
+        if (exchange == Exchange.DailyReward)
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
         game.QuitAndBootAgain();
     }
 
@@ -121,6 +134,11 @@ public sealed class ExchangeCrashTests
                 game.Host.Click(game.TopPopup!.Transform.Find("Body/Take")!);
                 game.Host.StepUntil(() => SceneManager.Find<HouseAdvert>() is not null, timeoutSeconds: 5);
                 game.Host.StepUntil(() => SceneManager.Find<HouseAdvert>() is null, timeoutSeconds: 10);
+                break;
+            case Exchange.DailyReward:
+                game.Host.StepUntil(() => game.TopPopup is StickyFactorPopup, timeoutSeconds: 5);
+                game.Host.StepSeconds(0.5f);
+                game.Host.Click(game.TopPopup!.Transform.Find("Body/Collect")!);
                 break;
             case Exchange.GoldOfAKill:
                 var killed = false;
