@@ -64,6 +64,14 @@ internal sealed class PreferenceStore
     /// </summary>
     public void WriteLastInFrame(Action write)
     {
+        // A paused game plays no frame that could end.
+        if (Application.IsPaused)
+        {
+            write();
+            Flush();
+            return;
+        }
+
         if (!_lastWrites.Contains(write))
             _lastWrites.Add(write);
         DueWithin(0);
