@@ -1,7 +1,7 @@
 namespace Tarnhold.Game.Merge.Items.Inventories;
 
 /// <summary>An entry of an <see cref="Inventory"/>: so many items of one type and level.</summary>
-public class Item
+public class Item : IContentChecked
 {
     [Serialized] private ItemType _type;
     [Serialized] private int _level;
@@ -43,6 +43,8 @@ public class Item
             return _preset;
         }
     }
+
+    public void Check(ContentNode place) => ItemManagementConfig.Require(_type, _level, place);
 }
 
 /// <summary>An entry whose amount, once it changes, stays within its preset's limit.</summary>
