@@ -54,6 +54,22 @@ public sealed class ItemManagementConfig : ObjectConfig<ItemManagementConfig>
 
     public int GetMaxLevel(ItemType type) => Levels.TryGetValue(type, out var levels) ? levels.Count : 0;
 
+    /// <summary>
+    /// The level at which an item that a save names comes back: the nearest that the catalogue has, since an update
+    /// may have taken levels or whole types away. The log tells of anything but the saved level.
+    /// </summary>
+    /// <returns>0 for a type that has no presets at all, whose item is lost.</returns>
+    public int RestoredLevel(ItemType type, int level, EngineObject context)
+    {
+        var restored = GetMaxLevel(type) is > 0 and var max ? Math.Clamp(level, 1, max) : 0;
+        var saved = $"The saved {type} of level {level}";
+        if (restored == 0)
+            Log.Warning($"{saved} is dropped: the game has no such item.", context);
+        else if (restored != level)
+            Log.Warning($"{saved} comes back at level {restored}, the nearest that the game has.", context);
+        return restored;
+    }
+
     /// <summary>The colour of a tile that holds an item of this level. The last one serves all levels above.</summary>
     public Color GetColor(int level) => _levelColorPresets[Math.Min(level, _levelColorPresets.Length) - 1];
 
