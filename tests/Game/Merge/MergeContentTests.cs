@@ -40,6 +40,8 @@ public sealed class MergeContentTests
         "There is no Healths of level 6: its levels are 1 to 5.")]
     [InlineData("Heroes/Presets/Warrior", "startingItems: [{ type: WarriorArmor, level: 0 }]",
         "There is no WarriorArmor of level 0: its levels are 1 to 10.")]
+    [InlineData("Heroes/Presets/Warrior", "startingItems: [{ level: 2 }]",
+        "An inventory's entry needs the type of its item.")]
     [InlineData("Configs/DropSettings", "zombiesDrop: [{ type: Any, level: 1, probability: 1 }]",
         "There is no Any of level 1: no item is of that type.")]
     [InlineData("Configs/GameSettings", "gridUnlockSettings: { tileUnlockPresets: [{ groupPreset: [{}, {}, {}] }] }",

@@ -44,7 +44,13 @@ public class Item : IContentChecked
         }
     }
 
-    public void Check(ContentNode place) => ItemManagementConfig.Require(_type, _level, place);
+    /// <summary>Unlike a drop, an entry cannot stand for nothing: the inventory asks every entry for its preset.</summary>
+    public void Check(ContentNode place)
+    {
+        if (_type == ItemType.None)
+            throw place.Error("An inventory's entry needs the type of its item.");
+        ItemManagementConfig.Require(_type, _level, place);
+    }
 }
 
 /// <summary>An entry whose amount, once it changes, stays within its preset's limit.</summary>
