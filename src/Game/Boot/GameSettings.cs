@@ -63,5 +63,5 @@ public sealed class GameSettings : ObjectConfig<GameSettings>
 
     [Serialized] public CharacterSwitcher.Settings SwitchCharacterSettings { get; private set; } = new();
 
-    protected override void WhenLoaded() => GridUnlockSettings.Require();
+    protected override void WhenLoaded() => GridUnlockSettings.Require(GridSettings.GridSize.Y);
 }

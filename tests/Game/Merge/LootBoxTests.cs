@@ -12,7 +12,7 @@ public sealed class LootBoxTests
           firstLootBoxes:
             - rewardProbabilitySetups:
                 [{ type: Ammo, level: 2, probability: 1 }, { type: Ammo, level: 3, probability: 0 }]
-            - rewardProbabilitySetups: [{ type: WarriorMelee, level: 9, probability: 1 }]
+            - rewardProbabilitySetups: [{ type: WarriorMelee, level: 3, probability: 1 }]
         """;
 
     [Fact]

@@ -44,7 +44,15 @@ public sealed class MergeStage : IDisposable
     {
         _rows = rows;
         Host = TestHost.Boot(options);
-        Wire();
+        try
+        {
+            Wire();
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
     }
 
     public TestHost Host { get; }

@@ -45,7 +45,8 @@ internal sealed class ValueReader(Draft.Scope? scope)
     }
 
     /// <summary>
-    /// Checks, also inside its records and lists, that the owner has every reference that it relies on.
+    /// Checks, also inside its records and lists, that the owner has every reference that it relies on, and lets each
+    /// record that is <see cref="IContentChecked"/> check itself.
     /// </summary>
     public static void RequireComplete(object owner, ContentNode place)
     {
@@ -122,6 +123,7 @@ internal sealed class ValueReader(Draft.Scope? scope)
         if (((value as IDictionary)?.Values ?? value as IList) is not { } items)
         {
             RequireComplete(value, place);
+            (value as IContentChecked)?.Check(place);
             return;
         }
 

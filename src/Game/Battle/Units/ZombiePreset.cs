@@ -40,10 +40,4 @@ public class ZombiePreset : ActorPreset
 public sealed class BossPreset : ZombiePreset
 {
     public RewardProbabilitySetup[] RewardItems = [];
-
-    protected override void WhenLoaded()
-    {
-        base.WhenLoaded();
-        RewardProbabilitySetup.RequireLevels(RewardItems);
-    }
 }

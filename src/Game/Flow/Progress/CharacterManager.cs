@@ -1,5 +1,7 @@
 using Tarnhold.App.Levels;
 using Tarnhold.Game.Battle.Characters;
+using Tarnhold.Game.Merge.Items;
+using Tarnhold.Game.Merge.Items.Inventories;
 using Tarnhold.Persistence.Saving;
 
 namespace Tarnhold.Game.Flow.Progress;
@@ -71,6 +73,19 @@ public sealed class CharacterManager : Component, ISaveable
         _data.CharacterDatas.RemoveAll(data => data is null || !Enum.IsDefined(data.CharacterType));
         if (!Enum.IsDefined(_data.SelectedCharacter))
             _data.SelectedCharacter = CharacterType.Warrior;
+        foreach (var record in _data.CharacterDatas)
+            record.SavedItems = [.. WearableItems(record.SavedItems ?? [])];
+    }
+
+    /// <summary>What a character wore, less what an update has taken away, each at a level that the game has.</summary>
+    private IEnumerable<Item> WearableItems(Item[] saved)
+    {
+        foreach (var item in saved.Where(item => item is not null && item.Type != ItemType.None))
+        {
+            item.Level = ItemManagementConfig.Instance.RestoredLevel(item.Type, item.Level, this);
+            if (item.Level > 0)
+                yield return item;
+        }
     }
 
     protected override void WhenDestroyed() => SaveManager.UnRegister(this);

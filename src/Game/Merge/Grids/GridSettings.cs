@@ -22,7 +22,7 @@ public sealed class GridSettings
 }
 
 /// <summary>One item of the grid, as it is saved.</summary>
-public sealed class ItemData
+public sealed class ItemData : IContentChecked
 {
     public int X;
     public int Y;
@@ -31,4 +31,6 @@ public sealed class ItemData
 
     /// <summary>The UTC moment from which a timed box opens for free; 0 for every other item.</summary>
     public long OpenDataInTicks;
+
+    public void Check(ContentNode place) => ItemManagementConfig.Require(Type, Level, place);
 }

@@ -42,11 +42,10 @@ public sealed class ItemGridSaver : ISaveable, IDisposable
 
         // Strays wait until every other item has its own tile, so that they never push one off it.
         List<ItemData> strays = [];
-        foreach (var data in records.Where(record => record.Type != ItemType.None).Select(SoundCopyOf))
+        var known = records.Where(record => record.Type != ItemType.None).Select(SoundCopyOf).OfType<ItemData>();
+        foreach (var data in known)
         {
-            if (ItemManagementConfig.Instance.GetMaxLevel(data.Type) == 0)
-                Drop(data, "the game has no such item");
-            else if (_grid.Contains(data.X, data.Y) && _grid.GetTile(data.X, data.Y).IsFree)
+            if (_grid.Contains(data.X, data.Y) && _grid.GetTile(data.X, data.Y).IsFree)
                 _grid.SpawnItemAndPlace(data);
             else
                 strays.Add(data);
@@ -57,16 +56,22 @@ public sealed class ItemGridSaver : ISaveable, IDisposable
 
     public void Dispose() => SaveManager.UnRegister(this);
 
-    /// <summary>A copy, because an item writes to its record and the starting items belong to the settings.</summary>
-    private static ItemData SoundCopyOf(ItemData record) => new()
-    {
-        X = record.X,
-        Y = record.Y,
-        Type = record.Type,
-        Level = Math.Max(1, record.Level),
-        OpenDataInTicks = Math.Clamp(
-            record.OpenDataInTicks, 0, GameSettings.Instance.DropSettings.LootBox.NewOpenDate.Ticks),
-    };
+    /// <summary>
+    /// A copy, because an item writes to its record and the starting items belong to the settings; none for an item
+    /// that the game no longer has.
+    /// </summary>
+    private ItemData? SoundCopyOf(ItemData record) =>
+        ItemManagementConfig.Instance.RestoredLevel(record.Type, record.Level, _grid) is > 0 and var level
+            ? new()
+            {
+                X = record.X,
+                Y = record.Y,
+                Type = record.Type,
+                Level = level,
+                OpenDataInTicks = Math.Clamp(
+                    record.OpenDataInTicks, 0, GameSettings.Instance.DropSettings.LootBox.NewOpenDate.Ticks),
+            }
+            : null;
 
     private void Rehouse(ItemData data)
     {

@@ -51,7 +51,7 @@ public sealed class Slot
 }
 
 /// <summary>One possible reward, with its weight among the others of its slot.</summary>
-public struct RewardProbabilitySetup
+public struct RewardProbabilitySetup : IContentChecked
 {
     /// <summary>The level trails the player's best one, instead of being <see cref="Level"/>.</summary>
     public bool HasLevelLag;
@@ -67,15 +67,5 @@ public struct RewardProbabilitySetup
         ? alternatives[RandomProbability.Choose(Array.ConvertAll(alternatives, setup => setup.Probability))]
         : default;
 
-    /// <summary>
-    /// Refuses, while content loads, a drop that is taken at its own level and names none: no tile can show level 0.
-    /// </summary>
-    public static void RequireLevels(RewardProbabilitySetup[] drops)
-    {
-        foreach (var drop in drops)
-        {
-            if (drop.Type != ItemType.None && drop.Level < 1)
-                throw new InvalidDataException($"A drop of {drop.Type} needs a level of 1 or more, not {drop.Level}.");
-        }
-    }
+    public readonly void Check(ContentNode place) => ItemManagementConfig.Require(Type, Level, place);
 }

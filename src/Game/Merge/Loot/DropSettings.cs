@@ -13,8 +13,6 @@ public sealed class DropSettings : Asset
     [Serialized] public GoldReceivingSettings GoldReceiving { get; private set; } = new();
 
     public RewardProbabilitySetup GetDropReward() => RewardProbabilitySetup.Choose(ZombiesDrop);
-
-    protected override void WhenLoaded() => RewardProbabilitySetup.RequireLevels(ZombiesDrop);
 }
 
 /// <summary>The prices, first contents and waiting times of boxes.</summary>

@@ -24,12 +24,25 @@ public sealed class GridUnlockData
     }
 
     /// <summary>Makes a record that is new, damaged or from other settings fit these.</summary>
-    public void Repair(GridUnlockSettings settings)
+    public void Repair(GridUnlockSettings settings, int gridHeight)
     {
-        UnlokedRows = Math.Clamp(UnlokedRows, 0, settings.TileUnlockPresets.Length - 1);
-        if (UnlockedTiles.Length != GroupsInRow)
+        if (UnlockedTiles?.Length != GroupsInRow)
             UnlockedTiles = new int[GroupsInRow];
-        if (GroupsProgress.Length != GroupsInRow)
+        var lastRow = settings.RowsToOpen(gridHeight) - 1;
+        if (UnlokedRows > lastRow)
+        {
+            // Every row below the saved one was open, so the last that this grid has was paid for.
+            Log.Warning($"The save reaches row {settings.StartingRows + UnlokedRows} of a grid whose last is row "
+                + $"{gridHeight - 1}: every row is open.");
+            (UnlokedRows, UnlockedTiles) = (lastRow, [1, 1, 1]);
+        }
+        else if (UnlokedRows < 0)
+        {
+            Log.Warning($"The save has {UnlokedRows} rows unlocked above the first ones: none are.");
+            UnlokedRows = 0;
+        }
+
+        if (GroupsProgress?.Length != GroupsInRow)
             GroupsProgress = [new(), new(), new()];
 
         foreach (var (index, group) in GroupsProgress.Index())

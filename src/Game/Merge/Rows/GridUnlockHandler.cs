@@ -63,7 +63,7 @@ public sealed class GridUnlockHandler : Component, ISaveable
     public void RestoreState(object? state)
     {
         _data = SaveManager.Load(SaveKey, new GridUnlockData());
-        _data.Repair(_settings);
+        _data.Repair(_settings, MaxRows);
 
         // The game ended while the row's last button was still opening.
         if (_data.IsRowOpen && HasNextRow)

@@ -9,20 +9,29 @@ public sealed class GridUnlockSettings
     public TileUnlockRow[] TileUnlockPresets = [];
 
     /// <summary>
-    /// Refuses, while content loads, prices that the grid would trip over only once it restores them: it needs those
-    /// of one row at least, and each row is split into the same three groups.
+    /// Refuses, while content loads, prices that the grid would trip over only once it comes to them: it needs those
+    /// of every row that it can open, and of one at least, and each row is split into the same three groups.
     /// </summary>
-    public void Require()
+    public void Require(int gridHeight)
     {
-        if (TileUnlockPresets.Length == 0)
-            throw new InvalidDataException("The grid needs the prices of at least one row in 'tileUnlockPresets'.");
         if (Array.FindIndex(TileUnlockPresets, row => row.GroupPreset.Length != GridUnlockData.GroupsInRow) is >= 0
             and var wrong)
         {
             throw new InvalidDataException(
                 $"Row {wrong} of 'tileUnlockPresets' needs the prices of {GridUnlockData.GroupsInRow} groups.");
         }
+
+        var rows = RowsToOpen(gridHeight);
+        if (TileUnlockPresets.Length < rows)
+        {
+            throw new InvalidDataException(
+                $"'tileUnlockPresets' needs the prices of {rows} row{(rows > 1 ? "s" : "")}, one for each above the "
+                + $"{StartingRows} that the grid opens with, not of {TileUnlockPresets.Length}.");
+        }
     }
+
+    /// <summary>The rows that become current one after another: all above the first ones, and one at least.</summary>
+    public int RowsToOpen(int gridHeight) => Math.Max(1, gridHeight - StartingRows);
 }
 
 /// <summary>The prices of a row's three groups of tiles, from the left.</summary>

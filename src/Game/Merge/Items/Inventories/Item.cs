@@ -1,7 +1,7 @@
 namespace Tarnhold.Game.Merge.Items.Inventories;
 
 /// <summary>An entry of an <see cref="Inventory"/>: so many items of one type and level.</summary>
-public class Item
+public class Item : IContentChecked
 {
     [Serialized] private ItemType _type;
     [Serialized] private int _level;
@@ -42,6 +42,14 @@ public class Item
                 (_preset, _presetLvl) = (ItemManagementConfig.Instance.GetItemPreset(_type, _level), _level);
             return _preset;
         }
+    }
+
+    /// <summary>Unlike a drop, an entry cannot stand for nothing: the inventory asks every entry for its preset.</summary>
+    public void Check(ContentNode place)
+    {
+        if (_type == ItemType.None)
+            throw place.Error("An inventory's entry needs the type of its item.");
+        ItemManagementConfig.Require(_type, _level, place);
     }
 }
 
