@@ -2,6 +2,7 @@ using Tarnhold.Game.Boot;
 using Tarnhold.Game.Merge.Grids;
 using Tarnhold.Game.Merge.Items;
 using Tarnhold.Game.Merge.Rows;
+using Tarnhold.Persistence.Saving;
 
 namespace Tarnhold.Tests.Game.Playing;
 
@@ -23,6 +24,31 @@ public sealed class GridTests
 
         game.QuitAndBootAgain();
         Assert.Equal(played, game.GridItems);
+    }
+
+    [Fact]
+    public void The_veil_over_the_locked_rows_goes_once_the_last_row_is_open_and_stays_gone()
+    {
+        // A player with all but the last group of the grid open.
+        var isFirstBoot = true;
+        using var game = TestGame.Boot(beforeBoot: _ =>
+        {
+            if (isFirstBoot)
+                SaveManager.Save(GridUnlockHandler.SaveKey, new GridUnlockData { UnlokedRows = 1, UnlockedTiles = [0, 1, 1] });
+            isFirstBoot = false;
+        });
+        game.PastTheWelcome();
+        var veil = game.Control("Board/Unlock/Veil").SceneObject;
+        game.Gold = 5000;
+        Assert.True(veil.ActiveInHierarchy);
+
+        game.Click(game.Hud.GridUnlockHandler.Buttons[0]);
+        game.Host.StepSeconds(2);
+        Assert.All(Enumerable.Range(0, 6), x => Assert.Equal(TileState.Open, game.Tile(x, 4).State));
+        Assert.False(veil.ActiveInHierarchy);
+
+        game.QuitAndBootAgain();
+        Assert.False(game.Control("Board/Unlock/Veil").SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

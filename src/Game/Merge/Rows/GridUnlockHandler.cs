@@ -22,6 +22,9 @@ public sealed class GridUnlockHandler : Component, ISaveable
     [Serialized] private GridUnlockButtonFactory _factory = null!;
     [Serialized] private PanelSlider _panelSlider = null!;
 
+    /// <summary>Dims the rows that are still locked, and goes once the last row is open.</summary>
+    [Serialized] private SceneObject? _veil;
+
     private GridUnlockData _data = new();
     private GridUnlockSettings _settings = new();
     private ItemsGrid _grid = null!;
@@ -88,6 +91,7 @@ public sealed class GridUnlockHandler : Component, ISaveable
     private void ShowCurrentRow(bool force)
     {
         _panelSlider.SetHeight(TotalUnlockedRows, force);
+        ShowVeil();
         if (_grid.GetTile(tile => tile.Y == TotalUnlockedRows) is { } first)
             Transform.Position = Transform.Position with { Y = first.Pos.Y };
 
@@ -153,12 +157,17 @@ public sealed class GridUnlockHandler : Component, ISaveable
     {
         yield return Wait.For(lastButton.Opening());
         if (!HasNextRow)
+        {
+            ShowVeil();
             yield break;
+        }
 
         _data.BeginNextRow();
         ShowCurrentRow(force: false);
         RowUnlocked?.Invoke();
     }
+
+    private void ShowVeil() => _veil?.SetActive(!(_data.IsRowOpen && !HasNextRow));
 
     private void DisposeHandlers()
     {
