@@ -20,14 +20,16 @@ public abstract class PoolerBase<T> : Component where T : Component
 
     /// <inheritdoc cref="NewPool"/>
     protected void InitPool(int initialCapacity = 10, int max = 20, bool collectionChecks = false) =>
-        _pool = NewPool(initialCapacity, max, collectionChecks);
+        _pool = NewPool(CreateSetup, initialCapacity, max, collectionChecks);
 
     /// <summary>
-    /// Copies are made on demand; <paramref name="initialCapacity"/> only makes room for that many to come back, and
-    /// those that come back beyond <paramref name="max"/> are destroyed.
+    /// Copies are made on demand, by <paramref name="create"/> for a further pool; <paramref name="initialCapacity"/>
+    /// only makes room for that many to come back, and those that come back beyond <paramref name="max"/> are
+    /// destroyed.
     /// </summary>
-    protected Engine.Collections.ObjectPool<T> NewPool(int initialCapacity, int max, bool collectionChecks = false) =>
-        new(CreateSetup, initialCapacity)
+    protected Engine.Collections.ObjectPool<T> NewPool(
+        Func<T> create, int initialCapacity, int max, bool collectionChecks = false) =>
+        new(create, initialCapacity)
         {
             OnGet = GetSetup,
             OnRelease = ReleaseSetup,

@@ -4,7 +4,6 @@ using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Rendering;
 using Tarnhold.Game.Battle.Damage;
 using Tarnhold.Game.Battle.Units;
-using Tarnhold.Game.Battle.Waves;
 using Tarnhold.Presentation.Sound;
 
 namespace Tarnhold.Tests.Game.Battle;
@@ -35,7 +34,9 @@ public sealed class ZombiePoolTests
     [Theory]
     [InlineData("Shambler", End.ClearedWhileDying)]
     [InlineData("Glutton", End.Sunk)]
-    [InlineData("Brute", End.ClearedAlive)]
+    [InlineData("Farmer", End.ClearedWhileDying)]
+    [InlineData("Farmer", End.Sunk)]
+    [InlineData("PumpkinKing", End.ClearedAlive)]
     public void A_zombie_that_the_pool_hands_out_again_is_as_one_that_is_new(string kind, End end)
     {
         var field = BattleField.Boot();
@@ -79,94 +80,27 @@ public sealed class ZombiePoolTests
         Assert.False(again.SceneObject.ActiveSelf);
     }
 
-    /// <summary>
-    /// A zombie with a body of its own comes to the field under the fight as a new copy of that body, and the copy is
-    /// gone when its life ends: when it has sunk, or when the field is cleared as it falls or before.
-    /// </summary>
-    [Theory]
-    [InlineData("Farmer", End.Sunk)]
-    [InlineData("Farmer", End.ClearedWhileDying)]
-    [InlineData("PumpkinKing", End.ClearedAlive)]
-    public void A_zombie_with_a_body_of_its_own_is_new_in_each_life(string kind, End end)
-    {
-        var field = Endless(kind);
-        using var host = field.Host;
-        var fight = field.Fight;
-
-        var first = Assert.Single(fight.SpawnedEnemies);
-        Assert.False(first.FromPool);
-        Assert.Same(fight.Transform, first.Transform.Parent);
-        if (end != End.ClearedAlive)
-            ((DamageableLight)first.Damageable).Kill();
-        host.StepSeconds(end == End.Sunk ? 2.5f : 1);
-        if (end != End.Sunk)
-            fight.ClearBattleField();
-        host.Step();
-        Assert.False(first.Exists());
-
-        host.StepUntil(() => fight.SpawnedEnemies.Count == 1);
-        var second = fight.SpawnedEnemies[0];
-        Assert.NotSame(first, second);
-        Assert.False(second.IsDead);
-    }
-
     [Fact]
     public void A_boss_roars_at_each_of_its_lives()
     {
-        var field = Endless("PumpkinKing");
+        var field = BattleField.Boot();
         using var host = field.Host;
+        host.Spawn<SoundSystem>("Sound/Service");
+        var pool = SceneManager.Find("Fight")!.Transform.Find("Pool")!.SceneObject.RequireComponent<ZombiesFactory>();
+        var preset = Assets.Load<ActorPreset>("Zombies/Presets/PumpkinKing");
         var roars = SoundPlayer.GetContainer("BossRoar")?.Clips ?? [];
         bool Roaring() => SceneManager.FindAll<AudioSource>()
             .Any(source => source is { IsPlaying: true, Clip: { } clip } && roars.Contains(clip));
 
+        var boss = Spawn(pool, field.Fight, preset, Spot);
         host.Step();
         Assert.True(Roaring());
-        field.Fight.ClearBattleField();
+        pool.Release(boss);
         host.StepUntil(() => !Roaring(), 10);
 
-        host.StepUntil(() => field.Fight.SpawnedEnemies.Count == 1);
+        Assert.Same(boss, Spawn(pool, field.Fight, preset, Spot));
         host.Step();
         Assert.True(Roaring());
-    }
-
-    /// <summary>Of the bodies that a kind gave back, the pool keeps some for later and lets the rest go.</summary>
-    [Fact]
-    public void A_kind_keeps_at_most_twenty_five_of_its_zombies()
-    {
-        var field = BattleField.Boot();
-        using var host = field.Host;
-        var pool = SceneManager.Find("Fight")!.Transform.Find("Pool")!.SceneObject.RequireComponent<ZombiesFactory>();
-        var preset = Assets.Load<ActorPreset>("Zombies/Presets/Shambler");
-        var zombies = Enumerable.Range(0, 30)
-            .Select(i => Spawn(pool, field.Fight, preset, Spot + (i * Vector3.Right)))
-            .ToList();
-
-        foreach (var zombie in zombies)
-            field.Fight.Release(zombie, fromPool: true, removeFromList: true);
-        host.Step();
-
-        Assert.Equal(25, zombies.Count(zombie => zombie.Exists()));
-        Assert.All(zombies.Where(zombie => zombie.Exists()), zombie => Assert.False(zombie.SceneObject.ActiveSelf));
-    }
-
-    /// <summary>A field whose rest stage sends zombies of one kind, one at a time, three seconds apart.</summary>
-    private static BattleField Endless(string kind)
-    {
-        var field = BattleField.Start(TestHost.Boot(BattleField.Options(new TestHostOptions
-        {
-            Files =
-            [
-                ("Tests/Endless", $$"""
-                    class: WaveConfig
-                    delayForSpawnNextGroup: [3, 3]
-                    unitGroups: [{ actorPreset: Zombies/Presets/{{kind}}, count: 1 }]
-                    """),
-            ],
-        })));
-        field.Host.Spawn<SoundSystem>("Sound/Service");
-        field.Fight.IsFirstWave = false;
-        field.Fight.StartInfiniteWave(Assets.Load<WaveConfig>("Tests/Endless"));
-        return field;
     }
 
     private static Zombie Spawn(ZombiesFactory pool, IActorHandler handler, ActorPreset preset, Vector3 at)

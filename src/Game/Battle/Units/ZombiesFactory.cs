@@ -3,13 +3,17 @@ using Tarnhold.Foundation.Pools;
 namespace Tarnhold.Game.Battle.Units;
 
 /// <summary>
-/// Keeps the zombies of the shared body that have left the field, each kind apart: a kind dresses the body in its own
-/// mesh and materials, which a shared pool would hand on to another kind. A kind with a body of its own is not kept.
+/// Keeps the zombies of each kind that have left the field, so that a fight makes a body only when more of that kind
+/// stand at once than ever before. A plain kind is a copy of the shared body, which it dresses in its own mesh and
+/// materials, so that a pool shared by kinds would hand one kind's dress to another; one with a body of its own copies
+/// that.
 /// </summary>
 public sealed class ZombiesFactory : PoolerBase<Zombie>
 {
     private const int InitialCapacity = 10;
-    private const int MostKept = 25;
+
+    /// <summary>Of each kind; more than a shipped fight fields at once.</summary>
+    private const int MostKept = 60;
 
     [Serialized] private Zombie _zombieTemplate = null!;
 
@@ -22,11 +26,23 @@ public sealed class ZombiesFactory : PoolerBase<Zombie>
     /// </summary>
     public Zombie Get(ActorPreset preset)
     {
-        if (preset.FromTemplate)
-            throw new ArgumentException($"{preset} has a body of its own, which is made afresh for each life.");
         if (!_pools.TryGetValue(preset, out var pool))
-            _pools[preset] = pool = NewPool(InitialCapacity, MostKept);
+        {
+            var template = preset.FromTemplate ? Required(preset.Template?.Value) : _zombieTemplate;
+            _pools[preset] = pool = NewPool(() => Copy(template), InitialCapacity, MostKept);
+        }
+
         return pool.Get();
+    }
+
+    /// <summary>Loads now the bodies of their own that these kinds have, so that none is read amid a fight.</summary>
+    public static void Expect(IEnumerable<ActorPreset> presets)
+    {
+        foreach (var preset in presets)
+        {
+            if (preset.FromTemplate)
+                _ = preset.Template?.Value;
+        }
     }
 
     /// <summary>Takes back a zombie of the kind that it last lived as.</summary>
@@ -38,7 +54,7 @@ public sealed class ZombiesFactory : PoolerBase<Zombie>
             DestroySetup(zombie);
     }
 
-    protected override Zombie CreateSetup() => _zombieTemplate.Instantiate(Transform);
+    protected override Zombie CreateSetup() => Copy(_zombieTemplate);
 
     protected override void ReleaseSetup(Zombie zombie)
     {
@@ -46,4 +62,9 @@ public sealed class ZombiesFactory : PoolerBase<Zombie>
         zombie.Ragdoll.ResetBones();
         base.ReleaseSetup(zombie);
     }
+
+    private static Zombie Required(ActorHolder? template) => template as Zombie ??
+        throw new InvalidOperationException("A zombie kind with a body of its own names no zombie as its template.");
+
+    private Zombie Copy(Zombie template) => template.Instantiate(Transform);
 }

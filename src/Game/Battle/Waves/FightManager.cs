@@ -55,13 +55,13 @@ public sealed partial class FightManager : Component, IActorHandler
 
     public void SetupWaves(WaveConfig[] waves, Vector2 delayBetweenWaves)
     {
-        Expect(waves.SelectMany(wave => wave.UnitGroups).Select(group => group.ActorPreset));
+        ZombiesFactory.Expect(waves.SelectMany(wave => wave.UnitGroups).Select(group => group.ActorPreset));
         (Waves, _delayBetweenWaves, CurrentWaveIndex) = (waves, delayBetweenWaves, 0);
     }
 
     public void StartInfiniteWave(WaveConfig wave)
     {
-        Expect(wave.UnitGroups.Select(group => group.ActorPreset));
+        ZombiesFactory.Expect(wave.UnitGroups.Select(group => group.ActorPreset));
         StartRoutine(ProcessingInfiniteWave(wave));
         _infiniteWave = true;
         if (IsFirstWave)
@@ -144,11 +144,9 @@ public sealed partial class FightManager : Component, IActorHandler
 
     private void SpawnZombie(ActorPreset preset, Vector3 position, bool isMove)
     {
-        var zombie = preset.FromTemplate
-            ? (Zombie)preset.Template!.Value.Instantiate(Transform)
-            : _zombiesFactory.Get(preset);
+        var zombie = _zombiesFactory.Get(preset);
         zombie.Transform.Position = position;
-        zombie.Init(this, preset, Team.Enemy, fromPool: !preset.FromTemplate);
+        zombie.Init(this, preset, Team.Enemy, fromPool: true);
         zombie.Transform.LookAt(_player.Transform.Position);
         if (isMove)
             zombie.MoveTo(_player.Transform.Position);
@@ -157,16 +155,6 @@ public sealed partial class FightManager : Component, IActorHandler
         // A pooled unit comes back many times, but is destroyed once.
         zombie.Destroyed -= Forget;
         zombie.Destroyed += Forget;
-    }
-
-    /// <summary>Loads now the bodies of their own that these kinds have, so that none is read amid a fight.</summary>
-    private static void Expect(IEnumerable<ActorPreset> presets)
-    {
-        foreach (var preset in presets)
-        {
-            if (preset.FromTemplate)
-                _ = preset.Template?.Value;
-        }
     }
 
     // Whoever destroyed it, a unit that is gone has no place on the field.
