@@ -77,7 +77,7 @@ public sealed class BattleField
               Range: { position: [0, 0, 21], components: { RangePositions: { range: [4, 0, 1] } } }
               Rest: { position: [0, 0, 14], components: { RangePositions: { range: [3, 0, 1] } } }
               FirstWave: { position: [0, 0, 13], components: { RangePositions: { range: [3, 0, 1] } } }
-              Pool: { components: { ZombiesFactory: { template: Zombies/Zombie } } }
+              Pool: { components: { ZombiesFactory: { zombieTemplate: Zombies/Zombie } } }
         """;
 
     private BattleField(TestHost host)

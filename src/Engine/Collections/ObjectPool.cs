@@ -1,9 +1,11 @@
 namespace Tarnhold.Engine.Collections;
 
 /// <summary>Keeps released objects for reuse, last in first out, and tells its owner what happens to each.</summary>
-public sealed class ObjectPool<T>(Func<T> create) where T : class
+/// <param name="create">Makes an object when none is free.</param>
+/// <param name="capacity">How many free ones there is room for before the pool must grow; it makes none ahead.</param>
+public sealed class ObjectPool<T>(Func<T> create, int capacity = 0) where T : class
 {
-    private readonly Stack<T> _free = new();
+    private readonly Stack<T> _free = new(capacity);
 
     public Action<T>? OnGet { get; init; }
 

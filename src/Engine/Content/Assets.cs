@@ -36,6 +36,10 @@ public static class Assets
             .Select(Load<T>),
     ];
 
+    /// <summary>The first asset of a class among those that this run has loaded and kept; this reads no file.</summary>
+    public static T? FirstLoaded<T>() where T : Asset =>
+        Loaded.OfType<T>().FirstOrDefault(asset => asset.Exists());
+
     /// <summary>A scene's root objects, complete but asleep: no hook runs until they are put into a scene.</summary>
     public static SceneObject[] BuildScene(string path) =>
         ObjectBuilder.BuildScene(Library.LayersOf(Library.Require(path).Layers));

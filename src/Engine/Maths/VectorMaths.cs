@@ -40,7 +40,14 @@ public static class VectorMaths
         public static Vector3 Project(Vector3 value, Vector3 onto) =>
             onto.Normalized * Vector3.Dot(value, onto.Normalized);
 
-        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Vector3.Project(value, normal);
+        /// <summary>
+        /// A normal of any length gives the plane, however short: unlike a direction, it needs no length to mean
+        /// something. Only one whose square is below the smallest float leaves the value unchanged.
+        /// </summary>
+        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) =>
+            normal.LengthSquared() is var square && square < float.Epsilon
+                ? value
+                : value - normal * (Vector3.Dot(value, normal) / square);
 
         /// <summary>From 0 to 180; 0 when either has no length.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>

@@ -17,7 +17,7 @@ public class ExtendedMonoBehavior : Component
     public bool TryGetOrAddComponent<T>(out T component) where T : Component, new() =>
         (component = GetOrAddComponent<T>()).Exists();
 
-    internal static IEnumerator<Wait> After(Wait wait, Action? action)
+    private static IEnumerator<Wait> After(Wait wait, Action? action)
     {
         yield return wait;
         action?.Invoke();

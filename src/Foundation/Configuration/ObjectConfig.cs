@@ -3,16 +3,16 @@ namespace Tarnhold.Foundation.Configuration;
 /// <summary>Read-only tuning that code reaches by class: the asset at <c>Configs/</c> and the class's name.</summary>
 public abstract class ObjectConfig : Asset
 {
-    private static readonly RunLocal<Dictionary<Type, ObjectConfig>> Cache = new(() => []);
+    private static readonly RunLocal<Dictionary<Type, ObjectConfig>> _cache = new(() => []);
 
     public static ObjectConfig GetConfig(Type type)
     {
-        if (Cache.Value.TryGetValue(type, out var cached))
+        if (_cache.Value.TryGetValue(type, out var cached))
             return cached;
 
         var config = Assets.Find<ObjectConfig>(ObjectConfigFactory.Directory + type.Name);
         return type.IsInstanceOfType(config)
-            ? Cache.Value[type] = config
+            ? _cache.Value[type] = config
             : throw new ContentException($"Имя конфига {type.FullName} занято не конфигом!");
     }
 
@@ -28,8 +28,8 @@ public abstract class ObjectConfig : Asset
 /// <summary>A configuration with a static <see cref="Instance"/>, loaded at its first use.</summary>
 public abstract class ObjectConfig<T> : ObjectConfig where T : ObjectConfig<T>
 {
-    private static readonly RunLocal<T?> Resolved = new();
+    private static readonly RunLocal<T?> _instance = new();
 
     public static T Instance =>
-        Resolved.Value is { } resolved && resolved.Exists() ? resolved : Resolved.Value = GetConfig<T>();
+        _instance.Value is { } resolved && resolved.Exists() ? resolved : _instance.Value = GetConfig<T>();
 }

@@ -35,6 +35,6 @@ public class ConfigAssetFactory<T> : ConfigAssetFactory where T : Asset
         return false;
     }
 
-    /// <summary>The first asset of the class anywhere in the content.</summary>
-    public static T? GetInstance() => Assets.LoadAll<T>().FirstOrDefault();
+    /// <summary>The first of the class that is loaded already, or null: this loads nothing.</summary>
+    public static T? GetInstance() => Assets.FirstLoaded<T>();
 }

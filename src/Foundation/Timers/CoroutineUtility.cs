@@ -1,4 +1,3 @@
-using Tarnhold.Foundation.Components;
 using Tarnhold.Foundation.Singletons;
 
 namespace Tarnhold.Foundation.Timers;
@@ -24,8 +23,9 @@ public sealed class CoroutineUtility : MonoSingleton<CoroutineUtility>
     /// <summary>Counts ends of frames; with none to wait for, the action runs within this call.</summary>
     public static Routine RunAfterFrameDelay(Action action, int framesToWait) => Run(AfterFrames(action, framesToWait));
 
+    /// <summary>Waits game time, so a paused game puts the action off.</summary>
     public static Routine RunAfterSecondsDelay(Action action, float secondsToWait) =>
-        Run(ExtendedMonoBehavior.After(Wait.Seconds(secondsToWait), action));
+        Run(AfterSeconds(action, secondsToWait));
 
     public static Routine RunAfterDelay(Action action, TimeSpan delay) =>
         RunAfterSecondsDelay(action, (float)delay.TotalSeconds);
@@ -33,10 +33,18 @@ public sealed class CoroutineUtility : MonoSingleton<CoroutineUtility>
     // With the dispatcher in place from here on, a worker may be the first to call.
     protected override void InitializeOverride() => _ = Dispatcher.Instance;
 
+    // Unlike a component's delayed action, these do not pass over a missing action: it fails when it is due, which
+    // points at the caller's mistake rather than hiding it.
     private static IEnumerator<Wait> AfterFrames(Action action, int frames)
     {
         for (var i = 0; i < frames; i++)
             yield return Wait.EndOfFrame;
+        action();
+    }
+
+    private static IEnumerator<Wait> AfterSeconds(Action action, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         action();
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnhold.Foundation.Timers;
 /// </summary>
 public sealed class Dispatcher : Component
 {
-    private static readonly RunLocal<Dispatcher?> Current = new();
+    private static readonly RunLocal<Dispatcher?> _instance = new();
 
     private readonly Queue<(Action Action, TaskCompletionSource? Done)> _queue = new();
     private bool _isOpen;
@@ -15,14 +15,14 @@ public sealed class Dispatcher : Component
     {
         get
         {
-            if (Current.Value is { } current && current.Exists())
+            if (_instance.Value is { } current && current.Exists())
                 return current;
             if (!OnMainThread)
                 throw NotRunning();
 
             var host = new SceneObject("Dispatcher");
             host.KeepAcrossScenes();
-            return Current.Value = host.AddComponent<Dispatcher>();
+            return _instance.Value = host.AddComponent<Dispatcher>();
         }
     }
 

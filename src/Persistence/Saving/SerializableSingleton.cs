@@ -8,7 +8,7 @@ namespace Tarnhold.Persistence.Saving;
 [Singleton]
 public abstract class SerializableSingleton<T> where T : class
 {
-    private static readonly RunLocal<T?> InternalInstance = new();
+    private static readonly RunLocal<T?> _internalInstance = new();
     private static readonly RunLocal<Action<T>?> Handlers = new();
     private static readonly Lock HandlersLock = new();
 
@@ -27,13 +27,13 @@ public abstract class SerializableSingleton<T> where T : class
     }
 
     /// <summary>Null for as long as none is registered or stored.</summary>
-    public static T? Instance => InternalInstance.Value ??= SaveManager.Load<T?>(ClassName, null);
+    public static T? Instance => _internalInstance.Value ??= SaveManager.Load<T?>(ClassName, null);
 
     protected static string ClassName => typeof(T).Name;
 
     public void RegisterInternal(T instance)
     {
-        InternalInstance.Value = instance;
+        _internalInstance.Value = instance;
         Save(instance);
     }
 

@@ -30,6 +30,7 @@ public sealed class NumberTests
         Row(3.375f, 0.5f.GetPointCubic(1, 2, 4, 8));
         Row(270, (-Vector3.Up).GetAngleFromVectorFloat());
         Row(-90, new Vector3(0, 5, 1).AngleAroundAxis(-Vector3.Right, Vector3.Up));
+        Row(45, Vector3.One.AngleAroundAxis(Vector3.Right, new Vector3(0, 1e-6f, 0)));
         Row(4, new Vector3(1, 2, 0).SqrLineDistance(Vector3.Zero, Vector3.Right * 3, out _));
         Row(240, Color.Blue.ToHsv().Hue);
         Row(0.5f, new Color(0.5f, 0.75f, 0.25f).ToHsl().S);
@@ -55,6 +56,32 @@ public sealed class NumberTests
     [Fact]
     public void A_rotation_snaps_the_same_to_the_left_as_to_the_right() =>
         Assert.Equal(0, Quaternion.Angle(Quaternion.Euler(-25, 50, 0), Quaternion.Euler(-30, 55, 4).RoundTo(25)), 0.1f);
+
+    /// <summary>
+    /// Near the poles, from about 87.4° of pitch, the yaw takes the whole turn about the vertical and the roll none;
+    /// the yaw at a pole is twice the angle of the rotation's x and y parts, so it need not be the yaw that was given.
+    /// </summary>
+    [Theory]
+    [InlineData(87, 30, 20, 1, 87, 30, 20)]
+    [InlineData(88, 30, 0, 1, 90, 31, 0)]
+    [InlineData(88, 30, 20, 1, 90, 11, 0)]
+    [InlineData(-88, 30, 0, 1, -90, -329, 0)]
+    [InlineData(87.5f, 10, 10, 5, 90, 0, 0)]
+    public void A_rotation_near_a_pole_snaps_onto_it(
+        float x, float y, float z, float step, float snappedX, float snappedY, float snappedZ) =>
+        Assert.Equal(0, Quaternion.Angle(
+            Quaternion.Euler(snappedX, snappedY, snappedZ), Quaternion.Euler(x, y, z).RoundTo(step)), 0.05f);
+
+    /// <summary>However short the normal, it gives the plane; only one whose square is no float gives none.</summary>
+    [Theory]
+    [InlineData(0, 2, 0, 1, 0, 0)]
+    [InlineData(0, 1e-6f, 0, 1, 0, 0)]
+    [InlineData(0, 1e-6f, 1e-6f, 1, 0.5f, -0.5f)]
+    [InlineData(0, 1e-23f, 0, 1, 1, 0)]
+    [InlineData(0, 0, 0, 1, 1, 0)]
+    public void A_vector_projected_onto_a_plane_loses_what_lies_along_its_normal(
+        float normalX, float normalY, float normalZ, float x, float y, float z) =>
+        Near.Equal(new Vector3(x, y, z), new Vector3(1, 1, 0).ProjectOntoPlane(new(normalX, normalY, normalZ)));
 
     [Fact]
     public void Skew_lines_come_closest_where_they_pass_and_parallel_ones_nowhere()

@@ -102,6 +102,22 @@ public sealed class SingletonTests
         Assert.NotSame(config, MoatConfig.Instance);
     }
 
+    [Fact]
+    public void The_first_loaded_asset_of_a_class_is_found_without_reading_the_rest()
+    {
+        using var host = TestHost.Boot(("Configs/MoatConfig", "{ class: MoatConfig, depth: 3 }"),
+            ("Moats/Shallow", "{ class: MoatConfig, depth: 1 }"));
+
+        Assert.Null(ConfigAssetFactory<MoatConfig>.GetInstance());
+
+        var shallow = Assets.Load<MoatConfig>("Moats/Shallow");
+        _ = MoatConfig.Instance;
+        Assert.Same(shallow, ConfigAssetFactory<MoatConfig>.GetInstance());
+
+        shallow.Destroy();
+        Assert.Same(MoatConfig.Instance, ConfigAssetFactory<MoatConfig>.GetInstance());
+    }
+
     [Theory]
     [InlineData("Configs/Elsewhere", "class: MoatConfig")]
     [InlineData("Configs/MoatConfig", "class: Palette")]

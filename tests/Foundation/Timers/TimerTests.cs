@@ -66,6 +66,22 @@ public sealed class TimerTests
         Action Call(string name) => () => calls.Add($"{name} {Time.FrameCount}");
     }
 
+    /// <summary>A delayed action that was never given is a caller's fault, and shows when the action was due.</summary>
+    [Fact]
+    public void A_delayed_action_that_is_missing_fails_when_its_time_comes()
+    {
+        using var host = TestHost.Boot();
+        new SceneObject("Routines").AddComponent<CoroutineUtility>();
+
+        CoroutineUtility.RunAfterOneFrame(null!);
+        CoroutineUtility.RunAfterSecondsDelay(null!, 0.5f);
+        var early = host.ExpectErrors(() => host.Step());
+        var late = host.ExpectErrors(() => host.StepSeconds(0.5f));
+
+        Assert.Single(early);
+        Assert.IsType<NullReferenceException>(Assert.Single(late).Exception);
+    }
+
     [Fact]
     public void Precise_waits_do_not_drift()
     {

@@ -232,7 +232,7 @@ public sealed class MergeStage : IDisposable
                 spawnPositionsForFirstWave: "@"
                 zombiesFactory: "@"
               RangePositions:
-              ZombiesFactory: { template: Tests/Merge/Parts/Nobody }
+              ZombiesFactory: { zombieTemplate: Tests/Merge/Parts/Nobody }
           Screen:
             components: { Canvas:, BaseScreen: { popupsParentToScale: "@" } }
             children:

@@ -1,29 +1,41 @@
-using Tarnhold.Engine.Collections;
+using Tarnhold.Foundation.Pools;
 
 namespace Tarnhold.Game.Battle.Units;
 
 /// <summary>
 /// Keeps the zombies of each kind that have left the field, so that a fight makes a body only when more of that kind
-/// stand at once than ever before. A plain kind is a copy of the shared body; one with a body of its own copies that.
+/// stand at once than ever before. A plain kind is a copy of the shared body, which it dresses in its own mesh and
+/// materials, so that a pool shared by kinds would hand one kind's dress to another; one with a body of its own copies
+/// that.
 /// </summary>
-public sealed class ZombiesFactory : Component
+public sealed class ZombiesFactory : PoolerBase<Zombie>
 {
+    private const int InitialCapacity = 10;
+
     /// <summary>Of each kind; more than a shipped fight fields at once.</summary>
     private const int MostKept = 60;
 
-    [Serialized] private Zombie _template = null!;
+    [Serialized] private Zombie _zombieTemplate = null!;
 
-    private readonly Dictionary<ActorPreset, ObjectPool<Zombie>> _pools = [];
+    private readonly Dictionary<ActorPreset, Engine.Collections.ObjectPool<Zombie>> _pools = [];
 
-    /// <summary>The kind's zombie, active and placed under the factory; <see cref="ActorHolder.Init"/> begins its life.</summary>
+    protected override Zombie Template => _zombieTemplate;
+
+    /// <summary>
+    /// The kind's zombie, active and placed under the factory; <see cref="ActorHolder.Init"/> begins its life.
+    /// </summary>
     public Zombie Get(ActorPreset preset)
     {
         if (!_pools.TryGetValue(preset, out var pool))
-            _pools[preset] = pool = NewPool(preset.FromTemplate ? Required(preset.Template?.Value) : _template);
+        {
+            var template = preset.FromTemplate ? Required(preset.Template?.Value) : _zombieTemplate;
+            _pools[preset] = pool = NewPool(() => Copy(template), InitialCapacity, MostKept);
+        }
+
         return pool.Get();
     }
 
-    /// <summary>Loads now the bodies of their own that these kinds have, so that none is read in the middle of a fight.</summary>
+    /// <summary>Loads now the bodies of their own that these kinds have, so that none is read amid a fight.</summary>
     public static void Expect(IEnumerable<ActorPreset> presets)
     {
         foreach (var preset in presets)
@@ -34,29 +46,25 @@ public sealed class ZombiesFactory : Component
     }
 
     /// <summary>Takes back a zombie of the kind that it last lived as.</summary>
-    public void Release(Zombie zombie)
+    public override void Release(Zombie zombie)
     {
         if (_pools.TryGetValue(zombie.Preset, out var pool))
             pool.Release(zombie);
         else
-            zombie.SceneObject.Destroy();
+            DestroySetup(zombie);
+    }
+
+    protected override Zombie CreateSetup() => Copy(_zombieTemplate);
+
+    protected override void ReleaseSetup(Zombie zombie)
+    {
+        zombie.Transform.SetParent(Transform);
+        zombie.Ragdoll.ResetBones();
+        base.ReleaseSetup(zombie);
     }
 
     private static Zombie Required(ActorHolder? template) => template as Zombie ??
         throw new InvalidOperationException("A zombie kind with a body of its own names no zombie as its template.");
 
-    private ObjectPool<Zombie> NewPool(Zombie template) => new(() => template.Instantiate(Transform))
-    {
-        OnGet = zombie => zombie.SceneObject.SetActive(true),
-        OnRelease = Rest,
-        OnDiscard = zombie => zombie.SceneObject.Destroy(),
-        MaxKept = MostKept,
-    };
-
-    private void Rest(Zombie zombie)
-    {
-        zombie.Transform.SetParent(Transform);
-        zombie.Ragdoll.ResetBones();
-        zombie.SceneObject.SetActive(false);
-    }
+    private Zombie Copy(Zombie template) => template.Instantiate(Transform);
 }

@@ -3,7 +3,10 @@ namespace Tarnhold.Game.Battle.Waves;
 /// <summary>A place where units appear.</summary>
 public abstract class PositionHolder : Component, IDebugDrawn
 {
-    [Serialized] protected Color GizmoColor { get; private set; } = Color.Yellow;
+    [Serialized] private Color _gizmoColor = new(1, 0.92156863f, 0.015686275f);
+
+    /// <summary>Of the outline that debug drawing shows.</summary>
+    protected Color GizmoColor => _gizmoColor;
 
     public abstract Vector3 GetPosition();
 

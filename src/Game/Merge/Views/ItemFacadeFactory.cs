@@ -8,13 +8,17 @@ namespace Tarnhold.Game.Merge.Views;
 /// <summary>Supplies the grid's item views: from a pool, except for the rare timed boxes.</summary>
 public sealed class ItemFacadeFactory : PoolerBase<ItemFacade>
 {
+    private const int InitialCapacity = 20;
     private const int MaxKept = 35;
 
+    [Serialized] private ItemFacade _template = null!;
     [Serialized] private LootBoxItemFacade _lootBoxItemFacade = null!;
     [Serialized] private Transform _container = null!;
 
     private IGridHandler _gridHandler = null!;
     private BetterItemChecker _betterItemChecker = null!;
+
+    protected override ItemFacade Template => _template;
 
     public void Init(IGridHandler gridHandler, BetterItemChecker betterItemChecker)
     {
@@ -52,7 +56,7 @@ public sealed class ItemFacadeFactory : PoolerBase<ItemFacade>
         }
     }
 
-    protected override void WhenCreated() => InitPool(MaxKept);
+    protected override void WhenCreated() => InitPool(InitialCapacity, MaxKept);
 
     protected override ItemFacade CreateSetup() => Template.Instantiate(_container);
 
