@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using Tarnhold.Desktop.Platform;
@@ -44,6 +45,9 @@ public sealed partial class ShaderProgram : IDisposable
     public void Set(string uniform, float value) => _gl.Uniform1(Location(uniform), value);
 
     public void Set(string uniform, Vector2 value) => _gl.Uniform2(Location(uniform), value);
+
+    public void Set(string uniform, ReadOnlySpan<Vector2> values) =>
+        _gl.Uniform2(Location(uniform), (uint)values.Length, MemoryMarshal.Cast<Vector2, float>(values));
 
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Location(uniform), value);
 

@@ -14,6 +14,9 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
     /// <summary>Free space at each edge, as a share of the height.</summary>
     private const float Margin = 0.01f;
 
+    /// <summary>The directions in which the outline looks for the model, as many as the shader has room for.</summary>
+    private const int Directions = 28;
+
     private readonly RenderTarget _photo = new(gl);
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly Dictionary<Icon, Task<MeshData>> _early = [];
@@ -68,7 +71,7 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.BindTexture(TextureTarget.Texture2D, _photo.Texture);
-        _resolve ??= new ShaderProgram(gl, "IconResolve");
+        _resolve ??= Resolve();
         _resolve.Use();
         _resolve.Set("reach", new Vector2(1 / icon.Aspect, 1) * icon.Outline * (1 - InnerLine));
         _resolve.Set("ink", icon.OutlineColor.Rgba);
@@ -81,6 +84,18 @@ internal sealed class IconPainter(GL gl, WorldPrograms programs, MeshPainter mes
         _resolve?.Dispose();
         gl.DeleteVertexArray(_noVertices);
         _photo.Dispose();
+    }
+
+    private ShaderProgram Resolve()
+    {
+        var program = new ShaderProgram(gl, "IconResolve");
+        var around = new Vector2[Directions];
+        for (var i = 0; i < Directions; i++)
+            (around[i].Y, around[i].X) = MathF.SinCos(MathF.Tau * i / Directions);
+        program.Use();
+        program.Set("directions", Directions);
+        program.Set("around", around);
+        return program;
     }
 
     private void Photograph(Icon icon, MeshData data)
