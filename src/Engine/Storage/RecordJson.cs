@@ -17,11 +17,18 @@ public static class RecordJson
     private static readonly JsonWriterOptions Compact =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = MaxDepth };
 
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _bytes;
+    [ThreadStatic] private static Utf8JsonWriter? _writer;
+
     public static string ToJson(object? record)
     {
-        var bytes = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(bytes, Compact))
-            RecordWriter.Write(json, record);
+        // Every exchange of a fight writes every record: the buffer and the writer are each thread's own, and reused.
+        var bytes = _bytes ??= new ArrayBufferWriter<byte>(4096);
+        bytes.ResetWrittenCount();
+        var json = _writer ??= new Utf8JsonWriter(bytes, Compact);
+        json.Reset(bytes);
+        RecordWriter.Write(json, record);
+        json.Flush();
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
